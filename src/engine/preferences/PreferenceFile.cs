@@ -1,0 +1,163 @@
+using System.Threading.Channels;
+using Microsoft.Extensions.Logging;
+
+namespace Vorlik.Engine;
+
+/// <summary>
+/// Keeps preferences in prefs.json of a folder, with the last good copy beside it. A thread of its own writes a
+/// temporary file, flushes it and renames it over the old one, so that a kill at any moment leaves one whole commit.
+/// </summary>
+public sealed class PreferenceFile : IPreferenceFile, IDisposable
+{
+    // Spares the disk when something changes on every tick, and keeps the file well under a quarter of a second old.
+    static readonly TimeSpan RestBetweenWrites = TimeSpan.FromMilliseconds(50);
+
+    // Only the newest commit is worth writing.
+    readonly Channel<IReadOnlyDictionary<string, PreferenceValue>> commits =
+        Channel.CreateBounded<IReadOnlyDictionary<string, PreferenceValue>>(new BoundedChannelOptions(1)
+        {
+            FullMode = BoundedChannelFullMode.DropOldest,
+            // Wakes the writer directly, however busy the thread pool is.
+            AllowSynchronousContinuations = true,
+        });
+
+    readonly string folder, path, backupPath;
+    readonly ILogger log;
+    readonly Thread writer;
+    FileStream? folderLock;
+    bool failing;
+
+    /// <exception cref="PreferencesInUseException">Another copy of the game has the folder open.</exception>
+    public PreferenceFile(string folder, ILogger log)
+    {
+        this.folder = folder;
+        this.log = log;
+        path = Path.Combine(folder, "prefs.json");
+        backupPath = path + ".bak";
+        try
+        {
+            LockFolder();
+        }
+        catch (Exception error) when (IsDiskError(error) && error is not PreferencesInUseException)
+        {
+            ReportFailure(error);
+        }
+        writer = new Thread(WriteCommits) { Name = "Preferences", IsBackground = true };
+        writer.Start();
+    }
+
+    public IReadOnlyDictionary<string, PreferenceValue> Load()
+    {
+        if (Read(path) is { } values)
+            return values;
+
+        var backup = Read(backupPath);
+        if (File.Exists(path))
+        {
+            log.LogWarning("The saved game is damaged and is kept as {Path}; {Outcome}.", SetAside(),
+                backup is null ? "there is no good copy, so the game starts afresh" : "the last good copy was loaded");
+            if (backup is not null)
+                Save(backup);
+        }
+        return backup ?? [];
+    }
+
+    public void Save(IReadOnlyDictionary<string, PreferenceValue> values) => commits.Writer.TryWrite(values);
+
+    /// <summary>Waits until the last commit is on the disk, and lets go of the folder.</summary>
+    public void Dispose()
+    {
+        commits.Writer.TryComplete();
+        writer.Join();
+        folderLock?.Dispose();
+    }
+
+    static bool IsDiskError(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    static Dictionary<string, PreferenceValue>? Read(string file)
+    {
+        try
+        {
+            return File.Exists(file) ? PreferenceJson.Read(File.ReadAllBytes(file)) : null;
+        }
+        catch (Exception error) when (IsDiskError(error))
+        {
+            return null;
+        }
+    }
+
+    void LockFolder()
+    {
+        const int linuxWouldBlock = 11, macWouldBlock = 35, windowsSharingViolation = unchecked((int)0x80070020);
+        Directory.CreateDirectory(folder);
+        try
+        {
+            // The system drops the lock with the process, so a crash leaves nothing to clean up.
+            folderLock ??= new FileStream(
+                Path.Combine(folder, "prefs.lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException error) when (error.HResult is linuxWouldBlock or macWouldBlock or windowsSharingViolation)
+        {
+            throw new PreferencesInUseException(folder, error);
+        }
+    }
+
+    string SetAside()
+    {
+        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(p => !Path.Exists(p));
+        try
+        {
+            File.Move(path, aside);
+            return aside;
+        }
+        catch (Exception error) when (IsDiskError(error))
+        {
+            return path;
+        }
+    }
+
+    void WriteCommits()
+    {
+        IReadOnlyDictionary<string, PreferenceValue>? newest = null;
+        while (commits.Reader.WaitToReadAsync().AsTask().Result && commits.Reader.TryRead(out newest))
+        {
+            Write(newest);
+            if (!commits.Reader.Completion.IsCompleted)
+                Thread.Sleep(RestBetweenWrites);
+        }
+
+        // Quitting is the last chance for a commit that the disk refused.
+        if (failing && newest is not null)
+            Write(newest);
+    }
+
+    void Write(IReadOnlyDictionary<string, PreferenceValue> values)
+    {
+        try
+        {
+            LockFolder();
+            string temporary = path + ".tmp";
+            using (var stream = File.Create(temporary))
+            {
+                PreferenceJson.Write(stream, values);
+                stream.Flush(flushToDisk: true);
+            }
+            if (File.Exists(path))
+                File.Replace(temporary, path, backupPath);
+            else
+                File.Move(temporary, path);
+            failing = false;
+        }
+        catch (Exception error) when (IsDiskError(error))
+        {
+            ReportFailure(error);
+        }
+    }
+
+    void ReportFailure(Exception error)
+    {
+        if (!failing)
+            log.LogWarning("The game cannot be saved, and will try again at the next change: {Reason}", error.Message);
+        failing = true;
+    }
+}

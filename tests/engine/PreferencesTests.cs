@@ -1,0 +1,155 @@
+using System.Collections.Concurrent;
+using Microsoft.Extensions.Logging;
+
+namespace Vorlik.Tests;
+
+public sealed class PreferencesTests : IDisposable, ILogger
+{
+    readonly string folder = Directory.CreateTempSubdirectory("vorlik-").FullName;
+    readonly ConcurrentQueue<string> lines = new();
+
+    string MainFile => Path.Combine(folder, "prefs.json");
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void Committed_values_survive_a_restart_and_uncommitted_ones_do_not()
+    {
+        using (var file = new PreferenceFile(folder, this))
+        {
+            var preferences = new Preferences(file);
+            preferences.SetInt("coins", int.MinValue);
+            preferences.SetFloat("volume", 0.1f);
+            preferences.SetFloat("broken", float.NaN);
+            preferences.SetString("name", "Ворлик \"1\"\n");
+            preferences.Commit();
+            preferences.DeleteAll();
+        }
+
+        Play(preferences =>
+        {
+            Assert.Equal(["coins", "name", "volume"], preferences.Keys.Order());
+            Assert.Equal(int.MinValue, preferences.GetInt("coins"));
+            Assert.Equal(0.1f, preferences.GetFloat("volume"));
+            Assert.Equal("Ворлик \"1\"\n", preferences.GetString("name"));
+        });
+        Assert.Empty(lines);
+    }
+
+    [Theory]
+    [InlineData("\"3\"")]
+    [InlineData("1.5")]
+    [InlineData("11")]
+    [InlineData("1e999")]
+    [InlineData("[3]")]
+    [InlineData("null")]
+    public void A_value_of_the_wrong_type_or_range_reads_as_the_fallback(string json)
+    {
+        File.WriteAllText(MainFile, $$"""{"odd": {{json}}, "good": 4}""");
+        Play(preferences =>
+        {
+            Assert.Equal(7, preferences.GetInt("odd", 7, 0, 10));
+            Assert.Equal("none", preferences.GetString("good", "none"));
+            Assert.Equal(4, preferences.GetInt("good"));
+            preferences.SetInt("good", 5);
+        });
+    }
+
+    [Fact]
+    public void A_tick_that_changes_nothing_allocates_nothing()
+    {
+        var preferences = new Preferences(new MemoryPreferenceFile());
+        preferences.SetInt("coins", 1);
+        preferences.SetInt("coins", 1);
+        preferences.Commit();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        preferences.SetInt("coins", 1);
+        preferences.DeleteKey("absent");
+        preferences.Commit();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"coins\": 2")]
+    [InlineData("[2]")]
+    [InlineData("\0\0\0")]
+    public void A_damaged_file_is_kept_aside_and_the_last_good_copy_loaded(string damaged)
+    {
+        Play(preferences => preferences.SetInt("coins", 1));
+        Play(preferences => preferences.SetInt("coins", 2));
+        File.WriteAllText(MainFile, damaged);
+
+        Play(preferences => Assert.Equal(1, preferences.GetInt("coins")));
+        Play(preferences => Assert.Equal(1, preferences.GetInt("coins")));
+
+        Assert.Equal(damaged, File.ReadAllText(MainFile + ".damaged-1"));
+        Assert.Contains("damaged", Assert.Single(lines));
+    }
+
+    [Fact]
+    public void A_refused_write_leaves_the_old_file_is_reported_once_and_is_tried_again()
+    {
+        Play(preferences => preferences.SetInt("coins", 1));
+        // Unlike permissions, a folder in the temporary file's place stops an administrator too.
+        var obstacle = Directory.CreateDirectory(MainFile + ".tmp");
+        Play(preferences => preferences.SetInt("coins", 2));
+        Assert.Equal(1, OnDisk()["coins"].Number);
+        Assert.Single(lines);
+
+        Play(preferences =>
+        {
+            preferences.SetInt("coins", 3);
+            preferences.Commit();
+            Assert.True(SpinWait.SpinUntil(() => lines.Count == 2, 10_000));
+            obstacle.Delete();
+            preferences.SetInt("coins", 4);
+        });
+        Assert.Equal(4, OnDisk()["coins"].Number);
+    }
+
+    [Fact]
+    public void The_file_follows_the_game_and_always_holds_a_whole_tick() =>
+        Play(preferences =>
+        {
+            preferences.SetInt("earned", 0);
+            preferences.SetInt("spent", 0);
+            preferences.Commit();
+            Assert.True(SpinWait.SpinUntil(() => File.Exists(MainFile), 10_000));
+
+            var seen = new HashSet<double>();
+            Assert.True(SpinWait.SpinUntil(() =>
+            {
+                preferences.SetInt("earned", preferences.GetInt("earned") + 1);
+                preferences.SetInt("spent", preferences.GetInt("spent") + 1);
+                preferences.Commit();
+                var disk = OnDisk();
+                Assert.Equal(disk["earned"], disk["spent"]);
+                seen.Add(disk["earned"].Number);
+                return seen.Count == 5;
+            }, 20_000));
+        });
+
+    [Fact]
+    public void A_second_copy_is_refused() =>
+        Play(_ => Assert.Throws<PreferencesInUseException>(() => new PreferenceFile(folder, this)));
+
+    void Play(Action<Preferences> run)
+    {
+        using var file = new PreferenceFile(folder, this);
+        var preferences = new Preferences(file);
+        run(preferences);
+        preferences.Commit();
+    }
+
+    Dictionary<string, PreferenceValue> OnDisk() => PreferenceJson.Read(File.ReadAllBytes(MainFile))!;
+
+    IDisposable? ILogger.BeginScope<TState>(TState state) => null;
+
+    bool ILogger.IsEnabled(LogLevel logLevel) => true;
+
+    void ILogger.Log<TState>(
+        LogLevel logLevel, EventId eventId, TState state, Exception? exception,
+        Func<TState, Exception?, string> formatter) => lines.Enqueue(formatter(state, exception));
+}
