@@ -1,0 +1,88 @@
+using System.Globalization;
+using System.Text;
+
+namespace Vorlik.Engine;
+
+/// <summary>A text as runs of glyphs, in ems: shaped once, it can be broken into lines at any size.</summary>
+sealed class ShapedText
+{
+    readonly List<GlyphRun> runs = [];
+
+    // The width of the text before each character.
+    readonly float[] offsets;
+
+    public ShapedText(string source, TextStyle style, FontCatalog fonts)
+    {
+        (Text, var marks) = MarkedText.Parse(source, style.Tags);
+        IsRightToLeft = Bidi.IsRightToLeft(Text);
+        string language = style.Language?.Split('-')[0] ?? GuessLanguage(Text);
+        int[] levels = Bidi.Levels(Text, IsRightToLeft);
+        var faces = ChooseFaces(style.Font, language, fonts);
+
+        offsets = new float[Text.Length + 1];
+        for (int start = 0, end; start < Text.Length; start = end)
+        {
+            end = start + 1;
+            if (faces[start] is not { } face)
+                continue;
+            while (end < Text.Length && faces[end] == face && levels[end] == levels[start] && marks[end] == marks[start])
+                end++;
+
+            var glyphs = face.Shape(Text, start, end, levels[start] % 2 == 1, marks[start], language);
+            runs.Add(new(face, marks[start], levels[start], glyphs));
+            LineSpacing = Math.Max(LineSpacing, face.LineSpacing);
+            foreach (var glyph in glyphs)
+                offsets[glyph.Cluster + 1] += glyph.Advance;
+        }
+        for (int i = 1; i < offsets.Length; i++)
+            offsets[i] += offsets[i - 1];
+    }
+
+    public string Text { get; }
+
+    public bool IsRightToLeft { get; }
+
+    /// <summary>The line height that the tallest of its scripts needs.</summary>
+    public float LineSpacing { get; } = FontCatalog.UsualLineSpacing;
+
+    /// <summary>The line that shows these characters, less the blanks at its end.</summary>
+    public TextLine Line(int start, int end)
+    {
+        while (end > start && Scripts.IsBlank(Text[end - 1]))
+            end--;
+        return new(start, end, offsets[end] - offsets[start]);
+    }
+
+    /// <summary>A line's glyphs from left to right.</summary>
+    public List<GlyphRun> RunsOf(TextLine line)
+    {
+        var parts = new List<GlyphRun>();
+        foreach (var run in runs)
+        {
+            var glyphs = Array.FindAll(run.Glyphs, glyph => glyph.Cluster >= line.Start && glyph.Cluster < line.End);
+            if (glyphs.Length > 0)
+                parts.Add(run with { Glyphs = glyphs });
+        }
+        Bidi.Reorder(parts);
+        return parts;
+    }
+
+    static string GuessLanguage(string text) => text.Any(Scripts.IsKana) ? "ja" : text.Any(Scripts.IsHan) ? "zh" : "en";
+
+    // A control character, such as a line break, has no face.
+    Face?[] ChooseFaces(Font font, string language, FontCatalog fonts)
+    {
+        var faces = new Face?[Text.Length];
+        for (int i = 0; i < Text.Length; i++)
+        {
+            if (char.IsControl(Text[i]))
+                continue;
+            bool isInvisible = char.GetUnicodeCategory(Text[i]) == UnicodeCategory.Format;
+            Rune.DecodeFromUtf16(Text.AsSpan(i), out var rune, out _);
+            faces[i] = i > 0 && faces[i - 1] is { } previous && (isInvisible || Scripts.Clings(Text[i]))
+                ? previous
+                : fonts.FaceFor(rune.Value, font, language);
+        }
+        return faces;
+    }
+}

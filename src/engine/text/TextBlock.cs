@@ -1,0 +1,87 @@
+using SkiaSharp;
+
+namespace Vorlik.Engine;
+
+/// <summary>A text that has been set and is ready to draw. It never changes.</summary>
+public sealed class TextBlock
+{
+    // In ems. Centring the capitals, not the font's ascent and descent, is what looks centred on a button.
+    const float CapitalHeight = 0.705f;
+
+    readonly SKTextBlob? glyphs;
+    readonly TextStyle style;
+    readonly float outlineWidth;
+
+    internal TextBlock(
+        ShapedText text, List<TextLine> lines, TextStyle style, float fontSize, Vector2 size, bool overflows)
+    {
+        this.style = style;
+        outlineWidth = style.OutlineWidth > 0 ? style.OutlineWidth * fontSize / style.Size : 0;
+        (FontSize, Size, Overflows, IsRightToLeft) = (fontSize, size, overflows, text.IsRightToLeft);
+
+        float lineHeight = size.Y / lines.Count;
+        float shareBefore = style.Align == TextAlign.Center ? 0.5f : style.Align == TextAlign.End != IsRightToLeft ? 1 : 0;
+        float baseline = (lineHeight + CapitalHeight * fontSize) / 2;
+        var ink = SKRect.Empty;
+        using var builder = new SKTextBlobBuilder();
+        foreach (var line in lines)
+        {
+            var pen = new Vector2((size.X - line.Width * fontSize) * shareBefore, baseline);
+            foreach (var run in text.RunsOf(line))
+                Place(run, builder, ref pen, ref ink);
+            baseline += lineHeight;
+        }
+        glyphs = builder.Build();
+        Bounds = SKRect.Inflate(ink, outlineWidth, outlineWidth);
+    }
+
+    /// <summary>The width of the widest line by the height of all the lines.</summary>
+    public Vector2 Size { get; }
+
+    /// <summary>All that <see cref="Draw"/> may paint: accents, italics and the outline reach beyond the size.</summary>
+    public SKRect Bounds { get; }
+
+    public float FontSize { get; }
+
+    /// <summary>The text does not fit its box even at the least size, or a word had to be broken.</summary>
+    public bool Overflows { get; }
+
+    public bool IsRightToLeft { get; }
+
+    /// <summary>Draws the text between the canvas's origin and <see cref="Size"/>.</summary>
+    public void Draw(SKCanvas canvas)
+    {
+        if (glyphs is null)
+            return;
+        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+        if (outlineWidth > 0)
+        {
+            (paint.Color, paint.Style, paint.StrokeWidth) = (style.OutlineColor, SKPaintStyle.Stroke, 2 * outlineWidth);
+            canvas.DrawText(glyphs, 0, 0, paint);
+        }
+        (paint.Color, paint.Style) = (style.Color, SKPaintStyle.Fill);
+        canvas.DrawText(glyphs, 0, 0, paint);
+    }
+
+    void Place(GlyphRun run, SKTextBlobBuilder builder, ref Vector2 pen, ref SKRect ink)
+    {
+        using var font = run.Face.At(FontSize, run.Emphasis);
+        var ids = new ushort[run.Glyphs.Length];
+        var points = new SKPoint[ids.Length];
+        for (int i = 0; i < ids.Length; i++)
+        {
+            var at = pen + run.Glyphs[i].Offset * FontSize;
+            (ids[i], points[i]) = (run.Glyphs[i].Id, new(at.X, at.Y));
+            pen.X += run.Glyphs[i].Advance * FontSize;
+        }
+        builder.AddPositionedRun(ids, font, points);
+
+        var outlines = new SKRect[ids.Length];
+        font.GetGlyphWidths(ids, Span<float>.Empty, outlines);
+        for (int i = 0; i < ids.Length; i++)
+        {
+            outlines[i].Offset(points[i]);
+            ink.Union(outlines[i]);
+        }
+    }
+}

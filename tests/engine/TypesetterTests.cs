@@ -1,0 +1,93 @@
+using System.Text.Json.Nodes;
+using SkiaSharp;
+using Vorlik.Game;
+
+namespace Vorlik.Tests;
+
+public sealed class TypesetterTests
+{
+    static readonly Typesetter Setter = new(GameContent.Files);
+    static readonly FontCatalog Fonts = new(GameContent.Files);
+    static readonly TextStyle Style = new(new Font("display"), 20);
+    static readonly Vector2 Unbounded = new(float.PositiveInfinity);
+
+    [Fact]
+    public void The_fonts_hold_every_character_of_every_text()
+    {
+        var missing = GameContent.Files.List("text/")
+            .SelectMany(path => JsonNode.Parse(GameContent.Files.ReadText(path))!.AsObject())
+            .SelectMany(entry => entry.Value!.ToString().EnumerateRunes())
+            .Distinct().Where(character => !Setter.CanDraw(character)).ToList();
+        Assert.True(missing.Count == 0, $"Run tools/fonts/make-fonts.py; the fonts lack {string.Concat(missing)}");
+    }
+
+    [Theory]
+    [InlineData("one two three", 4.5f, "one two|three")]
+    [InlineData("a\n\nb  \n", 9, "a||b|")]
+    [InlineData("Hé, halte !", 4.3f, "Hé,|halte !")]
+    [InlineData("well-known", 4, "well-|known")]
+    [InlineData("WWWWW", 2.5f, "WW|WW|W")]
+    [InlineData("e\u0301e\u0301", 0, "e\u0301|e\u0301")]
+    [InlineData("中文中。日本", 3, "中文|中。日|本")]
+    [InlineData("まて「まって」", 3, "まて|「まっ|て」")]
+    [InlineData("ตำรวจ\u200Bจับ\u200Bผู้ร้าย", 4.6f, "ตำรวจ\u200Bจับ|ผู้ร้าย")]
+    public void Lines_break_where_the_script_allows(string text, float ems, string expected)
+    {
+        var lines = LineBreaker.Break(new ShapedText(text, Style, Fonts), ems, out _);
+        Assert.Equal(expected, string.Join('|', lines.Select(line => text[line.Start..line.End])));
+    }
+
+    [Theory]
+    [InlineData("אבג ab 12 דה!", "!הד ab 12 גבא")]
+    [InlineData("ab אבג 1.5% דה", "הד 1.5% גבא ab")]
+    [InlineData("say אב 12 גד now please", "say דג 12 בא now please")]
+    [InlineData("אבג ab (c) דה", "הד ab (c) גבא")]
+    public void Mixed_directions_are_shown_in_reading_order(string text, string leftToRight)
+    {
+        var shaped = new ShapedText(text, Style, Fonts);
+        var glyphs = shaped.RunsOf(shaped.Line(0, text.Length)).SelectMany(run => run.Glyphs);
+        Assert.Equal(leftToRight, string.Concat(glyphs.Select(glyph => text[glyph.Cluster])));
+    }
+
+    [Fact]
+    public void A_text_shrinks_before_it_breaks_a_word_and_says_when_it_cannot_fit()
+    {
+        const string text = "Polizeihauptmeister Vorlik";
+        var style = Style with { MinSize = 10, Wrap = true };
+        var natural = Setter.Set(text, style, Unbounded);
+        Assert.Equal(natural.Size, Setter.Set(text, style, natural.Size).Size);
+
+        var shrunk = Setter.Set(text, style, new(150, 100));
+        Assert.False(shrunk.Overflows);
+        Assert.InRange(shrunk.Size.X, 140, 150);
+
+        var cramped = Setter.Set(text, style, new(40, 100));
+        Assert.True(cramped.Overflows);
+        Assert.Equal(10, cramped.FontSize);
+    }
+
+    [Fact]
+    public void Only_known_tags_are_obeyed()
+    {
+        var (text, marks) = MarkedText.Parse("<b>a<i>b</b>c</i><u>", obeyTags: true);
+        Assert.Equal("abc<u>", text);
+        Assert.Equal([Emphasis.Bold, Emphasis.Bold | Emphasis.Italic, Emphasis.Italic, Emphasis.None], marks[..4]);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("\ud83d\ude00\u200B")]
+    [InlineData("<i><b>Ẩn jf</b></i>")]
+    [InlineData("ที่ผู้ ا۪لْعَرَبِيَّة हिन्दी")]
+    public void Nothing_is_painted_outside_the_bounds(string text)
+    {
+        var block = Setter.Set(text, Style with { Tags = true, OutlineWidth = 3 }, Unbounded);
+        using var bitmap = new SKBitmap(300, 100);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Translate(30, 30);
+        canvas.ClipRect(SKRect.Inflate(block.Bounds, 1, 1), SKClipOperation.Difference);
+        block.Draw(canvas);
+        Assert.DoesNotContain(bitmap.Pixels, pixel => pixel.Alpha > 0);
+    }
+}
