@@ -1,0 +1,106 @@
+using System.Diagnostics;
+
+namespace Vorlik.Workbench;
+
+/// <summary>
+/// Searches a map for a brief by simulated annealing. A step swaps two cells, so the counts always hold. Each round
+/// sketches a route that the solution wins, from nothing or from the best map so far, and then polishes it.
+/// </summary>
+sealed class Designer
+{
+    readonly Grid grid;
+    readonly ICritic critic;
+    readonly Random random;
+    readonly int[] loose;
+    readonly bool[] isLoose;
+
+    public Designer(LevelBrief brief, int seed)
+    {
+        grid = brief.Stock.Copy();
+        critic = brief.IsCasino ? new CasinoCritic(grid) : new StoryCritic(brief, grid);
+        random = new(seed);
+        isLoose = [.. grid.Cells.Select((_, cell) => !grid.IsOnBorder(cell) && cell != critic.Pinned?.Cell)];
+        loose = [.. Enumerable.Range(0, isLoose.Length).Where(cell => isLoose[cell])];
+        if (critic.Pinned is var (pinned, code))
+            grid.Swap(pinned, grid.Find(code));
+    }
+
+    /// <summary>The best sound map so far.</summary>
+    public Grid? Best { get; private set; }
+
+    public double BestCost { get; private set; } = double.PositiveInfinity;
+
+    /// <summary>Keeps a map that meets the brief if it is sound and the best so far.</summary>
+    public void Consider(Grid candidate)
+    {
+        if (critic.Pinned is var (pinned, code) && candidate.Cells[pinned] != code)
+            return;
+
+        candidate.Cells.CopyTo(grid.Cells, 0);
+        if (critic.Judge(Scrutiny.Final) is { Sound: true } verdict && verdict.Cost < BestCost)
+            (Best, BestCost) = (grid.Copy(), verdict.Cost);
+    }
+
+    public void Improve(TimeSpan time)
+    {
+        long started = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(started) < time)
+        {
+            bool afresh = Best is null || random.NextDouble() < 0.3;
+            if (afresh)
+                Shuffle();
+            else
+                Best!.Cells.CopyTo(grid.Cells, 0);
+
+            bool sketched = afresh ? Anneal(Scrutiny.Sketch, 200_000, heat: 1.6, cold: 0.3)
+                : random.NextDouble() < 0.3 || Anneal(Scrutiny.Sketch, 40_000, heat: 0.5 + 0.6 * random.NextDouble(), cold: 0.3);
+            if (sketched && Anneal(Scrutiny.Polish, 20_000, heat: 0.5, cold: 0.05))
+                Consider(grid);
+        }
+    }
+
+    void Shuffle()
+    {
+        for (int i = 1; i < loose.Length; i++)
+            grid.Swap(loose[i], loose[random.Next(i + 1)]);
+    }
+
+    /// <returns>Whether a sound map was met. If so, the grid holds the best one from the cooler half of the run.</returns>
+    bool Anneal(Scrutiny scrutiny, int steps, double heat, double cold)
+    {
+        var current = critic.Judge(scrutiny);
+        byte[]? best = null;
+        double bestCost = double.PositiveInfinity;
+        for (int i = 0; i < steps; i++)
+        {
+            // Drawing the acceptable cost first lets the critic give up as soon as it is exceeded.
+            double temperature = heat * Math.Pow(cold / heat, (double)i / steps);
+            double limit = current.Cost - temperature * Math.Log(1 - random.NextDouble());
+            var (a, b) = PickSwap();
+            grid.Swap(a, b);
+            var verdict = critic.Judge(scrutiny, limit);
+            if (verdict.Cost <= limit)
+                current = verdict;
+            else
+                grid.Swap(a, b);
+
+            if (i > steps / 2 && current.Sound && current.Cost < bestCost)
+                (best, bestCost) = ([.. grid.Cells], current.Cost);
+        }
+
+        best?.CopyTo(grid.Cells, 0);
+        return best is not null;
+    }
+
+    // Nudging a cell to its neighbour keeps a route alive more often than a swap across the board.
+    (int, int) PickSwap()
+    {
+        while (true)
+        {
+            int a = loose[random.Next(loose.Length)];
+            int b = random.Next(4) == 0 ? a + grid.Steps[random.Next(4)] : loose[random.Next(loose.Length)];
+            if (isLoose[b] && grid.Cells[a] != grid.Cells[b])
+                return (a, b);
+        }
+    }
+}
