@@ -1,7 +1,10 @@
 using System.CommandLine;
+using Vorlik.Workbench;
 
 var workbench = new RootCommand("Drives Officer Vorlik without a window.")
 {
+    new DesignVerb(),
+    new LevelsVerb(),
 };
 
 return workbench.Parse(args).Invoke();
