@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.CommandLine;
+using System.Diagnostics;
 
 namespace Vorlik.Workbench;
 
@@ -63,7 +64,8 @@ sealed class DesignVerb : Command
             designer.Consider(present);
 
         double costBefore = designer.BestCost;
-        designer.Improve(TimeSpan.FromSeconds(line.GetValue(seconds)));
+        for (var clock = Stopwatch.StartNew(); clock.Elapsed.TotalSeconds < line.GetValue(seconds);)
+            designer.Improve();
         if (designer.Best is not { } best)
         {
             Console.WriteLine($"{brief.Name} no sound map found");

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Vorlik.Workbench;
 
 /// <summary>
@@ -17,7 +15,7 @@ sealed class Designer
     public Designer(LevelBrief brief, int seed)
     {
         grid = brief.Stock.Copy();
-        critic = brief.IsCasino ? new CasinoCritic(grid) : new StoryCritic(brief, grid);
+        critic = ICritic.For(brief, grid);
         random = new(seed);
         isLoose = [.. grid.Cells.Select((_, cell) => !grid.IsOnBorder(cell) && cell != critic.Pinned?.Cell)];
         loose = [.. Enumerable.Range(0, isLoose.Length).Where(cell => isLoose[cell])];
@@ -41,23 +39,27 @@ sealed class Designer
             (Best, BestCost) = (grid.Copy(), verdict.Cost);
     }
 
-    public void Improve(TimeSpan time)
+    /// <summary>Runs one round.</summary>
+    public void Improve()
     {
-        long started = Stopwatch.GetTimestamp();
-        while (Stopwatch.GetElapsedTime(started) < time)
-        {
-            bool afresh = Best is null || random.NextDouble() < 0.3;
-            if (afresh)
-                Shuffle();
-            else
-                Best!.Cells.CopyTo(grid.Cells, 0);
-
-            bool sketched = afresh ? Anneal(Scrutiny.Sketch, 200_000, heat: 1.6, cold: 0.3)
-                : random.NextDouble() < 0.3 || Anneal(Scrutiny.Sketch, 40_000, heat: 0.5 + 0.6 * random.NextDouble(), cold: 0.3);
-            if (sketched && Anneal(Scrutiny.Polish, 20_000, heat: 0.5, cold: 0.05))
-                Consider(grid);
-        }
+        if (Sketch() && Anneal(Scrutiny.Polish, random.Next(10_000, 60_000), Between(0.3, 1.2), cold: 0.05))
+            Consider(grid);
     }
+
+    /// <returns>Whether the grid now holds a sound map.</returns>
+    bool Sketch()
+    {
+        if (Best is null || random.NextDouble() < 0.3)
+        {
+            Shuffle();
+            return Anneal(Scrutiny.Sketch, 300_000, heat: 1.6, cold: 0.3);
+        }
+
+        Best.Cells.CopyTo(grid.Cells, 0);
+        return random.NextDouble() < 0.3 || Anneal(Scrutiny.Sketch, 60_000, Between(0.5, 1.3), cold: 0.3);
+    }
+
+    double Between(double least, double most) => least + (most - least) * random.NextDouble();
 
     void Shuffle()
     {

@@ -49,7 +49,7 @@ sealed class StoryCritic : ICritic
         if (Hopeless())
             return Verdict.Rejected;
 
-        cost += Dullness() + Looks.Cost(grid);
+        cost += Dullness() + Crowding() + Looks.Cost(grid);
         flaws += lessons.Flaws(rehearsal);
         if (Hopeless())
             return Verdict.Rejected;
@@ -76,7 +76,7 @@ sealed class StoryCritic : ICritic
         // Counting the shortcuts rewards closing one of several, which the length alone would not notice.
         (wins.Saved > 0 ? 3 + wins.Saved + 0.4 * Math.Log(wins.Shortcuts) : 0)
         + (wins.ThreeStarsDeficit > 0 ? 3 + wins.ThreeStarsDeficit : 0)
-        + (wins.AnyDeficit > 0 ? 2 + wins.AnyDeficit : 0)
+        + (wins.AnyDeficit > 0 ? 3 + wins.AnyDeficit : 0)
         + 2.0 * (wins.Stored - wins.Any) / wins.Stored;
 
     // The solution should roam the board, keep the hero busy and the cast on stage, and spread its rewards.
@@ -98,7 +98,33 @@ sealed class StoryCritic : ICritic
             cost += 0.5 * Math.Max(0, after.Coins + after.Evidence - before.Coins - before.Evidence - 1);
         }
 
+        var unpushed = model.Start.Blocks;
+        unpushed.KeepOnly(rehearsal.Positions[^1].Blocks);
+        cost += 0.1 * unpushed.Count;
         return cost + (hasBarriers && rehearsal.TurnsWith(TurnEvents.HeroCrossedBarrier) == 0 ? 2 : 0);
+    }
+
+    // The hero should start with room to breathe and far from his goal, and the rewards should lie apart.
+    double Crowding()
+    {
+        int hero = model.Start.Hero;
+        double cost = 0.15 * Math.Max(0, 6 - grid.Distance(hero, model.GoalIn(model.Start)));
+        Span<int> rewards = stackalloc int[model.CoinCount + model.EvidenceCount + 1];
+        int found = 0;
+        for (int cell = 0; cell < grid.Cells.Length; cell++)
+        {
+            int code = grid.Cells[cell];
+            if (code is CellCode.Enemy or CellCode.StrongEnemy or CellCode.Hole)
+                cost += (code == CellCode.Hole ? 0.15 : 0.3) * Math.Max(0, 3 - grid.Distance(hero, cell));
+            if (code is not (CellCode.Coin or CellCode.QuestObject))
+                continue;
+
+            foreach (int other in rewards[..found])
+                cost += 0.12 * Math.Max(0, 4 - grid.Distance(other, cell));
+            rewards[found++] = cell;
+        }
+
+        return cost;
     }
 
     // Floor that no play ever crosses is padding, and a hole that nobody can fall into is worse.

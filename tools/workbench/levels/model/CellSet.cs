@@ -20,6 +20,12 @@ struct CellSet
 
     public void Remove(int cell) => this[cell >> 6] &= ~(1UL << cell);
 
+    public void KeepOnly(in CellSet other)
+    {
+        for (int i = 0; i < Words; i++)
+            this[i] &= other[i];
+    }
+
     /// <returns>Whether this set has grown.</returns>
     public bool AddAll(in CellSet other)
     {
