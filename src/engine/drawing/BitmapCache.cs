@@ -1,0 +1,85 @@
+using SkiaSharp;
+
+namespace Vorlik.Engine;
+
+/// <summary>Pictures as bitmaps at the sizes at which they are seen. Those unused longest go first.</summary>
+sealed class BitmapCache : IDisposable
+{
+    // Room for about this many screenfuls.
+    const int Screens = 6;
+
+    readonly Dictionary<Key, Entry> entries = [];
+    long bytes;
+    long frame;
+
+    public SKImage Get(IPicture picture, Vector2 size, float density)
+    {
+        var key = new Key(picture, size, density);
+        if (!entries.TryGetValue(key, out Entry? entry))
+        {
+            entries[key] = entry = new Entry(Paint(picture, size, density));
+            bytes += entry.Bytes;
+        }
+
+        entry.LastFrame = frame;
+        return entry.Image;
+    }
+
+    public void EndFrame(int screenPixels)
+    {
+        long budget = 4L * screenPixels * Screens;
+        if (bytes > budget)
+        {
+            foreach (var (key, entry) in entries.OrderBy(pair => pair.Value.LastFrame).ToList())
+            {
+                if (entry.LastFrame == frame || bytes <= budget * 3 / 4)
+                    break;
+
+                entries.Remove(key);
+                bytes -= entry.Bytes;
+                entry.Image.Dispose();
+            }
+        }
+
+        frame++;
+    }
+
+    public void Dispose()
+    {
+        foreach (Entry entry in entries.Values)
+            entry.Image.Dispose();
+        entries.Clear();
+        bytes = 0;
+    }
+
+    static SKImage Paint(IPicture picture, Vector2 size, float density)
+    {
+        // Rounding up makes neighbouring tiles overlap by a hair, never gape.
+        Box extent = picture.Extent(size);
+        int width = Math.Max(1, (int)MathF.Ceiling(extent.Size.X * density - 0.01f));
+        int height = Math.Max(1, (int)MathF.Ceiling(extent.Size.Y * density - 0.01f));
+
+        using var bitmap = new SKBitmap(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            canvas.Scale(width / extent.Size.X, height / extent.Size.Y);
+            canvas.Translate(-extent.Min.X, -extent.Min.Y);
+            picture.Paint(canvas, size);
+        }
+
+        // An image known to be opaque is copied instead of blended.
+        using SKPixmap pixels = bitmap.PeekPixels();
+        SKImageInfo info = pixels.ComputeIsOpaque() ? pixels.Info.WithAlphaType(SKAlphaType.Opaque) : pixels.Info;
+        return SKImage.FromPixelCopy(info, pixels.GetPixels(), pixels.RowBytes);
+    }
+
+    readonly record struct Key(IPicture Picture, Vector2 Size, float Density);
+
+    sealed class Entry(SKImage image)
+    {
+        public SKImage Image { get; } = image;
+        public long Bytes { get; } = 4L * image.Width * image.Height;
+        public long LastFrame { get; set; }
+    }
+}

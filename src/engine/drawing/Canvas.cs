@@ -1,0 +1,14 @@
+namespace Vorlik.Engine;
+
+/// <summary>
+/// Draws its node and all under it on the screen instead of in the world, at a place in the drawing order that it
+/// shares with the sprites. A canvas inside another only changes that place.
+/// </summary>
+public sealed class Canvas : Component
+{
+    public int SortingOrder { get; set; }
+
+    /// <summary>A node that covers the screen, for the top of an interface tree.</summary>
+    public static Node FullScreen(string name, int sortingOrder) =>
+        new Node(name) { Size = Screen.Size, Pivot = Anchors.TopLeft }.With(new Canvas { SortingOrder = sortingOrder });
+}

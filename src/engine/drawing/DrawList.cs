@@ -1,0 +1,65 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Vorlik.Engine;
+
+/// <summary>What a run looks like at one moment, back to front. It is refilled for every picture without allocating.</summary>
+sealed class DrawList
+{
+    readonly List<DrawItem> items = [];
+    readonly List<long> ranks = [];
+
+    public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(items);
+
+    public void Fill(Run run)
+    {
+        items.Clear();
+        ranks.Clear();
+        var world = Placement.World(run.Camera);
+        Visit(run.Scenes.Root, world);
+        Visit(run.Scenes.Persistent, world);
+        CollectionsMarshal.AsSpan(ranks).Sort(CollectionsMarshal.AsSpan(items));
+    }
+
+    /// <summary>Adds a picture that fills <paramref name="box"/> of the placed node's space, the right way up.</summary>
+    public void Add(IPicture? picture, Box box, in Placement placement, SKColor color, Cut cut = default)
+    {
+        color = color.WithAlpha((byte)MathF.Round(color.Alpha * placement.Opacity));
+        if (color.Alpha == 0 || box.IsEmpty)
+            return;
+
+        float unit = 1 / placement.PixelsPerUnit;
+        Vector2 size = box.Size * placement.PixelsPerUnit;
+        Matrix3x2 matrix = (placement.OnCanvas
+            ? new Matrix3x2(unit, 0, 0, unit, box.Min.X, box.Min.Y)
+            : new Matrix3x2(unit, 0, 0, -unit, box.Min.X, box.Max.Y)) * placement.Matrix;
+
+        // The margin covers snapping to whole pixels and the soft edge of a turned picture.
+        Box extent = picture?.Extent(size) ?? new Box(Vector2.Zero, size);
+        Box bounds = extent.Transformed(matrix).Grown(new Vector2(3)).Intersection(placement.Clip);
+        if (bounds.IsEmpty)
+            return;
+
+        ranks.Add(((long)placement.Order << 32) + items.Count);
+        items.Add(new DrawItem(picture, size, matrix, color, bounds, cut));
+    }
+
+    void Visit(Node node, in Placement parent)
+    {
+        if (!node.Active)
+            return;
+
+        Placement placement = parent.Enter(node);
+        if (placement.Opacity <= 0)
+            return;
+
+        for (int i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is Visual { IsRunning: true } visual)
+                visual.Draw(this, placement);
+        }
+
+        for (int i = 0; i < node.Children.Count; i++)
+            Visit(node.Children[i], placement);
+    }
+}

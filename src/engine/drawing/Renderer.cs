@@ -1,0 +1,178 @@
+using SkiaSharp;
+
+namespace Vorlik.Engine;
+
+/// <summary>
+/// Draws a run on the processor, as large as fits the target and centred, the margins in the scene's colour. It takes
+/// the target to still hold its last picture, and repaints only what has changed since.
+/// </summary>
+public sealed class Renderer : IDisposable
+{
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    readonly DrawList list = new();
+    readonly DamageGrid damage = new();
+    readonly BitmapCache bitmaps = new();
+    readonly Dictionary<SKColor, SKColorFilter> tints = [];
+    readonly List<SKRectI> repainted = [];
+    readonly SKPaint paint = new();
+    SKSizeI size;
+    SKColor background;
+    long generation;
+    bool isTargetStale = true;
+    float density = 1;
+    Vector2 origin;
+
+    /// <summary>Has the next picture drawn whole, for when the target's pixels were lost.</summary>
+    public void Invalidate() => isTargetStale = true;
+
+    /// <summary>The canvas point under a pixel of the target.</summary>
+    public Vector2 ToCanvas(Vector2 pixel) => (pixel - origin) / density;
+
+    /// <returns>The parts of the target that were repainted; none when nothing has changed.</returns>
+    public IReadOnlyList<SKRectI> Draw(Run run, SKCanvas target, SKSizeI targetSize)
+    {
+        bool isWhole = Prepare(targetSize, run.Camera?.Background ?? SKColors.Black);
+        if (isWhole)
+            target.Clear(background);
+
+        run.MakeCurrent();
+        list.Fill(run);
+        repainted.Clear();
+        foreach (Box area in damage.Compare(list.Items, generation))
+            Repaint(target, area);
+        bitmaps.EndFrame((int)(Screen.Width * Screen.Height * Math.Max(1, density * density)));
+
+        if (isWhole)
+        {
+            repainted.Clear();
+            repainted.Add(SKRectI.Create(size));
+        }
+
+        return repainted;
+    }
+
+    public void Dispose()
+    {
+        bitmaps.Dispose();
+        paint.Dispose();
+        foreach (SKColorFilter tint in tints.Values)
+            tint.Dispose();
+    }
+
+    bool Prepare(SKSizeI targetSize, SKColor color)
+    {
+        if (!isTargetStale && targetSize == size && color == background)
+            return false;
+
+        if (targetSize != size)
+            bitmaps.Dispose();
+        (size, background, isTargetStale) = (targetSize, color, false);
+        generation++;
+        density = MathF.Min((float)size.Width / Screen.Width, (float)size.Height / Screen.Height);
+        origin = Vector2.Round((new Vector2(size.Width, size.Height) - Screen.Size * density) / 2);
+        return true;
+    }
+
+    void Repaint(SKCanvas target, Box area)
+    {
+        SKRect pixels = ToPixels(area);
+        repainted.Add(SKRectI.Round(pixels));
+        target.Save();
+        target.ClipRect(pixels);
+        target.Clear(background);
+        foreach (ref readonly DrawItem item in list.Items)
+        {
+            if (!item.Bounds.Overlaps(area))
+                continue;
+
+            target.Save();
+            target.ClipRect(ToPixels(item.Bounds));
+            if (item.Cut.Kind != CutKind.None)
+                Apply(target, item.Cut);
+            Paint(target, item);
+            target.Restore();
+        }
+
+        target.Restore();
+    }
+
+    void Paint(SKCanvas target, in DrawItem item)
+    {
+        Matrix3x2 m = item.Matrix * new Matrix3x2(density, 0, 0, density, origin.X, origin.Y);
+        if (item.Picture is null)
+        {
+            paint.ColorFilter = null;
+            paint.Color = item.Color;
+            target.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+            target.DrawRect(0, 0, item.Size.X, item.Size.Y, paint);
+            return;
+        }
+
+        paint.Color = SKColors.White.WithAlpha(item.Color.Alpha);
+        paint.ColorFilter = Tint(item.Color.WithAlpha(255));
+        Box extent = item.Picture.Extent(item.Size);
+        SKImage image = bitmaps.Get(item.Picture, item.Size, density * Magnification(item.Matrix));
+        if (IsOnlyMoved(item.Matrix))
+        {
+            var corner = Vector2.Round(Vector2.Transform(extent.Min, m));
+            target.DrawImage(image, corner.X, corner.Y, SKSamplingOptions.Default, paint);
+        }
+        else
+        {
+            target.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+            target.DrawImage(image, new SKRect(extent.Min.X, extent.Min.Y, extent.Max.X, extent.Max.Y), Smooth, paint);
+        }
+    }
+
+    static bool IsOnlyMoved(in Matrix3x2 m) =>
+        MathF.Abs(m.M11 - 1) + MathF.Abs(m.M22 - 1) + MathF.Abs(m.M12) + MathF.Abs(m.M21) < 0.001f;
+
+    // Springs and pulses reuse the bitmap of the size at rest; only a real enlargement earns a finer one.
+    static float Magnification(in Matrix3x2 m)
+    {
+        float scale = MathF.Max(float.Hypot(m.M11, m.M12), float.Hypot(m.M21, m.M22));
+        return scale <= 1.35f ? 1 : MathF.Min(4, MathF.Ceiling(scale));
+    }
+
+    SKColorFilter? Tint(SKColor color)
+    {
+        if (color == SKColors.White)
+            return null;
+
+        if (!tints.TryGetValue(color, out SKColorFilter? tint))
+            tints[color] = tint = SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
+        return tint;
+    }
+
+    void Apply(SKCanvas target, in Cut cut)
+    {
+        SKRect area = ToPixels(cut.Area);
+        using var outline = new SKPathBuilder();
+        if (cut.Kind == CutKind.Pie)
+        {
+            area.Inflate(area.Width / 2, area.Height / 2);
+            outline.MoveTo(area.MidX, area.MidY);
+            outline.ArcTo(area, -90, 360 * cut.Shape.X, false);
+        }
+        else
+        {
+            Vector2 dip = cut.Shape * density;
+            outline.MoveTo(area.Right, area.Top);
+            outline.LineTo(area.Right, area.Bottom);
+            outline.LineTo(area.Left, area.Bottom);
+            outline.LineTo(area.Left, area.Top);
+            outline.ArcTo(SKRect.Create(area.MidX - dip.X / 2, area.Top - dip.Y, dip.X, dip.Y * 2), 180, -180, false);
+        }
+
+        outline.Close();
+        using SKPath path = outline.Detach();
+        target.ClipPath(path, cut.Kind == CutKind.Pie ? SKClipOperation.Intersect : SKClipOperation.Difference, true);
+    }
+
+    SKRect ToPixels(Box box)
+    {
+        Vector2 min = Vector2.Round(box.Min * density) + origin, max = Vector2.Round(box.Max * density) + origin;
+        return new SKRect(min.X, min.Y, max.X, max.Y);
+    }
+}

@@ -1,0 +1,70 @@
+using SkiaSharp;
+
+namespace Vorlik.Engine;
+
+/// <summary>One frame of an SVG picture.</summary>
+public sealed class Sprite : IPicture
+{
+    readonly SvgFile file;
+    readonly Lazy<SKPicture> picture;
+
+    internal Sprite(SvgFile file, int frame)
+    {
+        this.file = file;
+        picture = new Lazy<SKPicture>(() => file.Record(frame));
+    }
+
+    public string Name => file.Name;
+
+    /// <summary>The natural size in pixels, without any overhang.</summary>
+    public Vector2 Size => file.Box.Size;
+
+    /// <summary>Stretches in the middle and keeps its corners.</summary>
+    public bool IsSliced => file.Slice is not null;
+
+    /// <summary>Reads the drawing now, so that the first frame to show it need not.</summary>
+    public void Prepare() => _ = picture.Value;
+
+    public override string ToString() => Name;
+
+    Box IPicture.Extent(Vector2 size) =>
+        new((file.View.Min - file.Box.Min) * size / Size, (file.View.Max - file.Box.Min) * size / Size);
+
+    void IPicture.Paint(SKCanvas canvas, Vector2 size)
+    {
+        if (file.Slice is { } borders)
+        {
+            PaintSliced(canvas, size, borders);
+            return;
+        }
+
+        canvas.Scale(size.X / Size.X, size.Y / Size.Y);
+        canvas.Translate(file.View.Min.X - file.Box.Min.X, file.View.Min.Y - file.Box.Min.Y);
+        canvas.DrawPicture(picture.Value);
+    }
+
+    void PaintSliced(SKCanvas canvas, Vector2 size, Box borders)
+    {
+        // Corners shrink together when the box is too small for them.
+        Vector2 room = size / Vector2.Max(borders.Min + borders.Max, Vector2.One);
+        float shrink = MathF.Min(1, MathF.Min(room.X, room.Y));
+        ReadOnlySpan<Vector2> from = [Vector2.Zero, borders.Min, Size - borders.Max, Size];
+        ReadOnlySpan<Vector2> to = [Vector2.Zero, borders.Min * shrink, size - borders.Max * shrink, size];
+
+        for (int cell = 0; cell < 9; cell++)
+        {
+            var (x, y) = (cell % 3, cell / 3);
+            var source = new SKRect(from[x].X, from[y].Y, from[x + 1].X, from[y + 1].Y);
+            var target = new SKRect(to[x].X, to[y].Y, to[x + 1].X, to[y + 1].Y);
+            if (source.Width <= 0 || source.Height <= 0)
+                continue;
+
+            canvas.Save();
+            canvas.ClipRect(target);
+            canvas.Translate(target.Left, target.Top);
+            canvas.Scale(target.Width / source.Width, target.Height / source.Height);
+            canvas.DrawPicture(picture.Value, -source.Left, -source.Top);
+            canvas.Restore();
+        }
+    }
+}

@@ -1,0 +1,7 @@
+namespace Vorlik.Engine;
+
+/// <summary>A component that sizes its node or places its children.</summary>
+interface ILayout
+{
+    void LayOut();
+}
