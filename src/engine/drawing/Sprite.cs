@@ -25,6 +25,14 @@ public sealed class Sprite : IPicture
     /// <summary>Reads the drawing now, so that the first frame to show it need not.</summary>
     public void Prepare() => _ = picture.Value;
 
+    /// <summary>Draws the sprite outside any run, such as for the window's icon.</summary>
+    public void Draw(SKCanvas canvas, Vector2 size)
+    {
+        canvas.Save();
+        ((IPicture)this).Paint(canvas, size);
+        canvas.Restore();
+    }
+
     public override string ToString() => Name;
 
     Box IPicture.Extent(Vector2 size) =>

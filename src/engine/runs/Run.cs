@@ -1,5 +1,6 @@
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Logging.Abstractions;
 
 namespace Vorlik.Engine;
 
@@ -37,7 +38,6 @@ public sealed class Run : IDisposable
     public SceneDirector Scenes { get; }
     public Physics Physics { get; }
     public Input Input { get; }
-    public Mixer Mixer { get; } = new();
     public WebClient Http { get; }
     public IServiceProvider Services => services;
 
@@ -48,7 +48,7 @@ public sealed class Run : IDisposable
     public ContentLibrary Content => App.Content;
 
     /// <summary>The log; silent while <see cref="LogEnabled"/> is off. Faults are reported regardless.</summary>
-    public ILogger Log => LogEnabled ? Host.Log : Microsoft.Extensions.Logging.Abstractions.NullLogger.Instance;
+    public ILogger Log => LogEnabled ? Host.Log : NullLogger.Instance;
 
     public bool LogEnabled { get; set; } = true;
 
@@ -68,10 +68,13 @@ public sealed class Run : IDisposable
     internal PerRun.Store Fields { get; } = new();
 
     /// <summary>Builds the persistent objects, then the first scene.</summary>
-    public void Start(string scene)
+    /// <param name="beforeScene">Runs between the two.</param>
+    public void Start(string scene, Action? beforeScene = null)
     {
         MakeCurrent();
         Scenes.Persistent.Add(App.Persistent());
+        Lifecycle.StartNewcomers();
+        beforeScene?.Invoke();
         Scenes.Load(scene);
         FinishTick();
     }

@@ -1,0 +1,24 @@
+namespace Vorlik.Game;
+
+/// <summary>The game as the engine runs it.</summary>
+public static class GameApp
+{
+    public static App Definition { get; } = new()
+    {
+        Content = GameContent.Files,
+        Typesetter = new Typesetter(GameContent.Files),
+        Persistent = PersistentObjects.Build,
+        Scenes =
+        [
+            new(SceneNames.Splash, SplashScene.Build),
+        ],
+    };
+
+    /// <summary>Begins a run at the splash.</summary>
+    public static Run Start(Host host)
+    {
+        var run = new Run(Definition, host);
+        run.Start(SceneNames.Splash);
+        return run;
+    }
+}

@@ -1,0 +1,89 @@
+using System.Collections.Frozen;
+using System.Text.Json;
+using Microsoft.Extensions.Logging;
+
+namespace Vorlik.Game.Localization;
+
+/// <summary>Every text of the game by key, in the player's language or else the device's.</summary>
+public static class Localizator
+{
+    public const string LocaleKey = "Locale";
+
+    const int FollowsDevice = -1;
+
+    static readonly FrozenDictionary<Language, IReadOnlyDictionary<string, string>> _localizedTexts =
+        Enum.GetValues<Language>().ToFrozenDictionary(language => language, ReadTexts);
+
+    /// <summary>A stored choice holds from the first moment of a run, whatever else is set here.</summary>
+    public static Language activeLanguage
+    {
+        get => Chosen ?? Unchosen;
+        set => Unchosen = value;
+    }
+
+    /// <summary>The language that the player has picked, if any.</summary>
+    public static Language? Chosen =>
+        Run.Current.Prefs.GetInt(LocaleKey, FollowsDevice, 0, (int)Language.THI) is var stored and not FollowsDevice
+            ? (Language)stored
+            : null;
+
+    public static Language DeviceLanguage => Languages.For(Run.Current.Device.Language);
+
+    static ref Language Unchosen => ref PerRun.Field(Language.ENG);
+
+    /// <summary>Raised for every key that a lookup does not find, so that the tests can catch a misspelt one.</summary>
+    internal static ref Action<string?>? KeyMissed => ref PerRun.Field<Action<string?>?>(null);
+
+    /// <summary>The text of a key; empty when there is none.</summary>
+    public static string GetTextValue(string? key) => Find(key, FollowDevice()) ?? "";
+
+    /// <summary>As <see cref="GetTextValue"/>, but a missing key is logged.</summary>
+    public static string GetTextValueMesh(string? key) => GetTextValueForLanguage(key, FollowDevice());
+
+    public static string GetTextValueForLanguage(string? key, Language language)
+    {
+        if (Find(key, language) is { } text)
+            return text;
+
+        Run.Current.Log.LogWarning("No {Language} text for \"{Key}\"\n{Trace}", language, key, Environment.StackTrace);
+        return "";
+    }
+
+    /// <summary>Gives a label the font and the letter forms of the active language.</summary>
+    public static void ChangeFont(Label? text)
+    {
+        if (text is null || FontKeeper.Instance is not { } fonts)
+            return;
+
+        Language language = activeLanguage;
+        fonts.Current = language is Language.VIE or Language.THI ? FontKeeper.Fonts.Tahoma : FontKeeper.Fonts.OswaldDemi;
+        text.Style = text.Style with { Font = fonts.GetCustomFont(), Language = language.Code };
+    }
+
+    /// <summary>The same for a label in the world.</summary>
+    public static void ChangeFontMesh(Label? mesh) => ChangeFont(mesh);
+
+    static Language FollowDevice()
+    {
+        if (Chosen is null)
+            activeLanguage = DeviceLanguage;
+        return activeLanguage;
+    }
+
+    static string? Find(string? key, Language language)
+    {
+        if (key is not null && _localizedTexts.GetValueOrDefault(language)?.GetValueOrDefault(key) is { } text)
+            return text;
+
+        KeyMissed?.Invoke(key);
+        return null;
+    }
+
+    static IReadOnlyDictionary<string, string> ReadTexts(Language language)
+    {
+        string path = $"text/{language.Code}.json";
+        using Stream file = GameContent.Files.Open(GameContent.Files.Contains(path) ? path : "text/en.json");
+        using var table = JsonDocument.Parse(file);
+        return table.RootElement.EnumerateObject().ToDictionary(entry => entry.Name, entry => entry.Value.GetString()!);
+    }
+}

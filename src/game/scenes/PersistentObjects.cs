@@ -1,0 +1,21 @@
+namespace Vorlik.Game.Scenes;
+
+/// <summary>What exists before the first scene and outlives them all, in the order of creation.</summary>
+static class PersistentObjects
+{
+    public static Node Build() => new Node("Persistent").Holding(
+        Keeper(new FontKeeper { OswaldDemi = Ink.Display, Tahoma = Ink.Plain }),
+        Keeper(new ScenesKeeper
+        {
+            Policy = SceneNames.Policy,
+            Start = SceneNames.Start,
+            Map = SceneNames.Map,
+            Game = SceneNames.Game,
+            SkinShop = SceneNames.SkinShop,
+            PartnerShop = SceneNames.PartnerShop,
+        }),
+        Keeper(new LoadSceneOverride { LoadScreen = LoadingScreen.Build }),
+        Keeper(new Ads()));
+
+    static Node Keeper(Component component) => new Node(component.GetType().Name).With(component);
+}

@@ -1,0 +1,24 @@
+namespace Vorlik.Game.Shell;
+
+/// <summary>The scene switch, with an interstitial first where one is asked for.</summary>
+public sealed class Ads : Singleton<Ads>
+{
+    static ref string _nextScene => ref PerRun.Field("Start");
+
+    /// <summary>Switches to the scene picked, as in <c>Ads.Show(scenes => scenes.Map)</c>.</summary>
+    public static void Show(Func<ScenesKeeper, string> scene, bool isAd = false)
+    {
+        if (ScenesKeeper.Instance is { } scenes)
+            Instance?.Show(scene(scenes), isAd);
+    }
+
+    public void Show(string scene, bool isAd)
+    {
+        _nextScene = scene;
+        LoadScene();
+    }
+
+    public void LoadScene() => LoadSceneOverride.Instance?.LoadScene(_nextScene);
+
+    protected override void DestroyDuplicate() => Node.DestroyNow();
+}

@@ -1,0 +1,41 @@
+using System.CommandLine;
+
+namespace Vorlik.Workbench;
+
+sealed class ScreensVerb : Command
+{
+    public ScreensVerb() : base("screens", "Saves a picture of every scene and window; fails on a text that does not fit.")
+    {
+        var folder = new Argument<string>("DIR");
+        var language = new Option<string>("--language") { DefaultValueFactory = _ => "en" };
+        language.AcceptOnlyFromAmong([.. Enum.GetValues<Language>().Select(each => each.Code)]);
+        var only = new Option<string>("--only")
+        {
+            Description = "Only the screens whose names begin with this.",
+            DefaultValueFactory = _ => "",
+        };
+        Add(folder);
+        Add(language);
+        Add(only);
+        SetAction(line => Run(line.GetValue(folder)!, line.GetValue(language)!, line.GetValue(only)!));
+    }
+
+    static int Run(string folder, string language, string only)
+    {
+        int faults = 0;
+        foreach (Shot shot in ShotList.All.Where(shot => shot.Name.StartsWith(only, StringComparison.Ordinal)))
+        {
+            using var game = new HeadlessGame { Device = { Language = language } };
+            shot.Stage(game);
+            game.SavePicture(Path.Combine(folder, $"{shot.Name}.png"));
+            Console.WriteLine(shot.Name);
+            foreach (string fault in TextCheck.Faults(game.Run))
+            {
+                Console.Error.WriteLine($"{shot.Name}: {fault}");
+                faults++;
+            }
+        }
+
+        return faults == 0 ? 0 : 1;
+    }
+}

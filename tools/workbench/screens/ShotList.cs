@@ -1,0 +1,10 @@
+namespace Vorlik.Workbench;
+
+/// <summary>Every scene and window of the game in a telling state.</summary>
+static class ShotList
+{
+    public static IReadOnlyList<Shot> All { get; } =
+    [
+        new("splash", game => game.Start().Wait(1)),
+    ];
+}
