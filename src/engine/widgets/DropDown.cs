@@ -37,7 +37,7 @@ public sealed class DropDown : Button
         List?.Show();
     }
 
-    protected internal override void OnCreate() => Value = Value;
+    protected internal override void OnCreate() => Caption.Text = Options[Value];
 
     protected internal override void OnHidden() => List?.Hide();
 }

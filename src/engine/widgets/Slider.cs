@@ -19,9 +19,7 @@ public sealed class Slider : HitArea, IPressHandler
         set
         {
             field = Math.Clamp(WholeNumbers ? MathF.Round(value) : value, Min, Math.Max(Min, Max));
-            float share = Max > Min ? (field - Min) / (Max - Min) : 0;
-            Fill?.FillAmount = share;
-            Handle?.Anchor = Handle.Pivot = new Vector2(share, 0.5f);
+            ShowValue();
         }
     }
 
@@ -29,7 +27,14 @@ public sealed class Slider : HitArea, IPressHandler
 
     void IPressHandler.OnPointerHeld(PointerEvent pointer) => Follow(pointer);
 
-    protected internal override void OnCreate() => Value = Value;
+    protected internal override void OnCreate() => ShowValue();
+
+    void ShowValue()
+    {
+        float share = Max > Min ? (Value - Min) / (Max - Min) : 0;
+        Fill?.FillAmount = share;
+        Handle?.Anchor = Handle.Pivot = new Vector2(share, 0.5f);
+    }
 
     void Follow(PointerEvent pointer)
     {

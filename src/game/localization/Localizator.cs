@@ -81,8 +81,7 @@ public static class Localizator
 
     static IReadOnlyDictionary<string, string> ReadTexts(Language language)
     {
-        string path = $"text/{language.Code}.json";
-        using Stream file = GameContent.Files.Open(GameContent.Files.Contains(path) ? path : "text/en.json");
+        using Stream file = GameContent.Files.Open($"text/{language.Code}.json");
         using var table = JsonDocument.Parse(file);
         return table.RootElement.EnumerateObject().ToDictionary(entry => entry.Name, entry => entry.Value.GetString()!);
     }
