@@ -1,0 +1,38 @@
+namespace Vorlik.Tests;
+
+public class LocalizatorTests
+{
+    [Theory]
+    [InlineData("pt-BR", null, Language.PT, "display")]
+    [InlineData("vi", null, Language.VIE, "plain")]
+    [InlineData("zh-CN", null, Language.CHN, "display")]
+    [InlineData("zh-Hant", null, Language.ENG, "display")]
+    [InlineData("fi", null, Language.ENG, "display")]
+    [InlineData("de", 11, Language.THI, "plain")]
+    [InlineData("de", 99, Language.DE, "display")]
+    public void A_stored_language_holds_from_the_start_and_else_the_device_decides(
+        string device, int? stored, Language expected, string font)
+    {
+        using var game = new HeadlessGame { Device = { Language = device } };
+        if (stored is int locale)
+            game.Prefs.SetInt("Locale", locale);
+        game.Showing(new Node().With(new FontKeeper { OswaldDemi = Ink.Display, Tahoma = Ink.Plain }));
+
+        Assert.Equal(Localizator.GetTextValueForLanguage("Yes", expected), Localizator.GetTextValue("Yes"));
+        var label = new Label(Ink.Dark(20));
+        Localizator.ChangeFont(label);
+        Assert.Equal((font, expected.Code), (label.Font.Name, label.Style.Language));
+    }
+
+    [Fact]
+    public void A_missing_key_reads_as_empty_and_only_the_explicit_lookups_log_it()
+    {
+        using HeadlessGame game = new HeadlessGame().Showing();
+        Localizator.KeyMissed = null;
+
+        Assert.Equal("", Localizator.GetTextValue("Nothing") + Localizator.GetTextValue(null));
+        Assert.Empty(game.Log.Lines);
+        Assert.Equal("", Localizator.GetTextValueForLanguage("PrivacyPolicy.Apply", Language.THI));
+        Assert.Single(game.Log.Lines);
+    }
+}
