@@ -1,0 +1,48 @@
+using System.Diagnostics;
+using Microsoft.Extensions.Logging;
+using Vorlik.Game;
+using Vorlik.Game.Scenes;
+
+namespace Vorlik.Desktop;
+
+/// <summary>One run of the game on this machine: its window, its speaker, its clock and its saved game.</summary>
+static class DesktopGame
+{
+    const string Icon = "icons/app";
+
+    static TimeSpan ProcessAge => DateTime.Now - Process.GetCurrentProcess().StartTime;
+
+    public static void Play(ILogger log)
+    {
+        // The SVG reader and the shaper are slow on first use, so they get going while the window opens.
+        _ = Task.Run(() => Art.Get(Icon).Prepare());
+        _ = Task.Run(() => GameApp.Definition.Typesetter.Set("A", new TextStyle(new Font("display"), 1), Screen.Size));
+
+        using var signals = new QuitSignals();
+        using var file = new PreferenceFile(DesktopDevice.DataFolder, log);
+        using var window = new GameWindow("Officer Vorlik", Screen.Size);
+        using var renderer = new Renderer();
+        using var http = new HttpClient();
+        using var run = GameApp.Start(new Host
+        {
+            Preferences = new Preferences(file),
+            Device = new DesktopDevice(log),
+            Log = log,
+            Clock = TimeProvider.System,
+            Random = new Random(),
+            Http = http,
+            DataFolder = DesktopDevice.DataFolder,
+        });
+
+        var loop = new FrameLoop(run, window, renderer, signals, log);
+        loop.Draw();
+        if (log.IsEnabled(LogLevel.Debug))
+            log.LogDebug("First frame after {Age:0} ms", ProcessAge.TotalMilliseconds);
+
+        window.SetIcon(Art.Get(Icon));
+        using (var speaker = new Speaker(samples => samples.Clear(), 44_100, log))
+            loop.Play(speaker);
+        run.Quit();
+        log.LogDebug("The game has quit");
+    }
+}

@@ -1,0 +1,89 @@
+using System.Diagnostics;
+using Microsoft.Extensions.Logging;
+using SDL;
+using static SDL.SDL3;
+
+namespace Vorlik.Desktop;
+
+/// <summary>Drives a run in real time: events, the ticks that are due, a picture if one is due, then sleep.</summary>
+sealed unsafe class FrameLoop(Run run, GameWindow window, Renderer renderer, QuitSignals signals, ILogger log)
+{
+    static readonly TimeSpan TickLength = TimeSpan.FromSeconds(1) / TickClock.TicksPerSecond;
+
+    readonly Controls controls = new(run.Input, window, renderer, log);
+    readonly Stopwatch clock = new();
+    readonly Pacer ticks = new(patience: TimeSpan.FromMilliseconds(250));
+    readonly Pacer pictures = new(patience: TimeSpan.FromMilliseconds(20));
+    bool isClosed;
+
+    bool IsOver => isClosed || signals.Received || run.QuitRequested;
+
+    /// <summary>Returns when the player, the system or the game asks to quit.</summary>
+    public void Play(Speaker speaker)
+    {
+        clock.Start();
+        while (!IsOver)
+        {
+            TakeEvents();
+            if (window.IsMinimized)
+                WaitOutMinimized(speaker);
+            else
+                Advance();
+        }
+    }
+
+    public void Draw() => window.Present(renderer.Draw(run, window.Canvas, window.Canvas.DeviceClipBounds.Size));
+
+    void Advance()
+    {
+        var now = clock.Elapsed;
+        while (!IsOver && ticks.TryTake(now, TickLength))
+            run.Tick();
+        window.SetTyping(run.Input.WantsText);
+        if (pictures.TryTake(now, TimeSpan.FromSeconds(1) / run.TargetFrameRate))
+            Draw();
+
+        // Input takes effect at a tick, so nothing is gained by waking for it sooner.
+        var rest = ticks.Next - clock.Elapsed;
+        if (rest > TimeSpan.Zero)
+            SDL_DelayNS((ulong)rest.TotalNanoseconds);
+    }
+
+    void WaitOutMinimized(Speaker speaker)
+    {
+        log.LogDebug("Paused");
+        run.SetPaused(true);
+        speaker.SetPaused(true);
+        clock.Stop();
+        while (window.IsMinimized && !IsOver && SDL_WaitEvent(null))
+            TakeEvents();
+        if (IsOver)
+            return;
+
+        clock.Start();
+        speaker.SetPaused(false);
+        run.SetPaused(false);
+        log.LogDebug("Resumed");
+    }
+
+    void TakeEvents()
+    {
+        SDL_Event e;
+        while (SDL_PollEvent(&e))
+        {
+            switch (e.Type)
+            {
+                case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                    isClosed = true;
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                    window.ForgetSurface();
+                    renderer.Invalidate();
+                    break;
+                default:
+                    controls.Handle(e);
+                    break;
+            }
+        }
+    }
+}

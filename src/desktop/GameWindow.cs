@@ -1,0 +1,123 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Vorlik.Desktop;
+
+/// <summary>The native window, and its pixels as a surface that Skia draws straight into.</summary>
+sealed unsafe class GameWindow : IDisposable
+{
+    // Leaves room for the title bar, which the display's usable area does not allow for.
+    const float ShareOfDisplay = 0.92f;
+
+    readonly SDL_Window* window;
+    SKSurface? surface;
+
+    /// <exception cref="NoDisplayException">There is nowhere to show a window.</exception>
+    public GameWindow(string title, Vector2 canvas)
+    {
+        StartVideo(title);
+        var size = FirstSize(canvas);
+        window = SDL_CreateWindow(title, (int)size.X, (int)size.Y,
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        if (window is null)
+            throw new NoDisplayException(SDL_GetError());
+        SDL_SetWindowMinimumSize(window, (int)canvas.X / 4, (int)canvas.Y / 4);
+    }
+
+    /// <summary>The window's pixels. They keep what was drawn until the window changes size.</summary>
+    public SKCanvas Canvas => (surface ??= WrapPixels()).Canvas;
+
+    public bool IsMinimized => SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
+
+    /// <summary>Pointer events count in the window's own units, which on some systems are several pixels each.</summary>
+    public Vector2 ToPixels(float x, float y) => new Vector2(x, y) * SDL_GetWindowPixelDensity(window);
+
+    /// <summary>Must follow every change of size: SDL frees the old pixels.</summary>
+    public void ForgetSurface()
+    {
+        surface?.Dispose();
+        surface = null;
+    }
+
+    public void Present(IReadOnlyList<SKRectI> areas)
+    {
+        if (areas.Count == 0)
+            return;
+        var rects = stackalloc SDL_Rect[areas.Count];
+        for (int i = 0; i < areas.Count; i++)
+            rects[i] = new() { x = areas[i].Left, y = areas[i].Top, w = areas[i].Width, h = areas[i].Height };
+        SDL_UpdateWindowSurfaceRects(window, rects, areas.Count);
+    }
+
+    /// <summary>Turns the system's text input, with its input method or on-screen keyboard, on or off.</summary>
+    public void SetTyping(bool typing)
+    {
+        if (typing != SDL_TextInputActive(window))
+            _ = typing ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
+    }
+
+    public void SetIcon(Sprite icon)
+    {
+        const int side = 128;
+        using var bitmap = new SKBitmap(side, side, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        icon.Draw(canvas, new Vector2(side));
+        var image = SDL_CreateSurfaceFrom(side, side, SDL_PIXELFORMAT_RGBA32, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_SetWindowIcon(window, image);
+        SDL_DestroySurface(image);
+    }
+
+    public void Dispose()
+    {
+        ForgetSurface();
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    static void StartVideo(string title)
+    {
+        SDL_SetHint(SDL_HINT_APP_NAME, title);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
+
+        // Left to itself, SDL falls back on a driver that shows nothing, and the game would run unseen.
+        if (OperatingSystem.IsLinux())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new NoDisplayException($"no display was found ({SDL_GetError()})");
+
+        // Otherwise the pixels go through OpenGL, at twice the cost.
+        if (SDL_GetCurrentVideoDriver() == "x11")
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+    }
+
+    static Vector2 FirstSize(Vector2 canvas)
+    {
+        var display = SDL_GetPrimaryDisplay();
+        float scale = Math.Max(SDL_GetDisplayContentScale(display), 1);
+        SDL_Rect room;
+        if (SDL_GetDisplayUsableBounds(display, &room))
+            scale = Math.Min(scale, ShareOfDisplay * Math.Min(room.w / canvas.X, room.h / canvas.Y));
+        return Vector2.Round(canvas * scale);
+    }
+
+    SKSurface WrapPixels()
+    {
+        var pixels = SDL_GetWindowSurface(window);
+        if (pixels is null)
+            throw new NoDisplayException(SDL_GetError());
+        var layout = pixels->format switch
+        {
+            SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888 => SKColorType.Bgra8888,
+            SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888 => SKColorType.Rgba8888,
+            SDL_PixelFormat.SDL_PIXELFORMAT_XRGB2101010 => SKColorType.Bgr101010x,
+            SDL_PixelFormat.SDL_PIXELFORMAT_RGB565 => SKColorType.Rgb565,
+            var other => throw new NoDisplayException($"the display's colour format {other} is not supported"),
+        };
+        return SKSurface.Create(new SKImageInfo(pixels->w, pixels->h, layout), pixels->pixels, pixels->pitch);
+    }
+}

@@ -1,0 +1,37 @@
+using Vorlik.Desktop;
+
+namespace Vorlik.Tests;
+
+public sealed class DesktopTests
+{
+    [Theory]
+    [InlineData("https://example.org/a b?x=1", "https://example.org/a%20b?x=1")]
+    [InlineData("HTTP://example.org", "http://example.org/")]
+    [InlineData("file:///etc/passwd", null)]
+    [InlineData("/usr/bin/env", null)]
+    [InlineData("--help", null)]
+    [InlineData("javascript:alert(1)", null)]
+    public void Only_web_addresses_are_opened(string address, string? opened) =>
+        Assert.Equal(opened, DesktopDevice.WebAddress(address));
+
+    [Theory]
+    [InlineData("pt_BR.UTF-8", "pt-BR")]
+    [InlineData("de:en", "de")]
+    [InlineData("sr_RS@latin", "sr-RS")]
+    [InlineData("zh_CN.UTF-8", "zh-Hans")]
+    [InlineData("zh_HK", "zh-Hant")]
+    [InlineData("C.UTF-8", "en")]
+    [InlineData("", "en")]
+    public void A_locale_becomes_a_language_tag(string locale, string tag) =>
+        Assert.Equal(tag, SystemLanguage.TagOf(locale));
+
+    [Fact]
+    public void Late_ticks_are_made_up_but_a_long_stall_is_not()
+    {
+        var pacer = new Pacer(patience: TimeSpan.FromMilliseconds(250));
+        int TicksAt(int milliseconds) => Enumerable.Range(0, 1000)
+            .Count(_ => pacer.TryTake(TimeSpan.FromMilliseconds(milliseconds), TimeSpan.FromMilliseconds(10)));
+
+        Assert.Equal([1, 0, 4, 1, 1, 1], [TicksAt(0), TicksAt(9), TicksAt(47), TicksAt(50), TicksAt(9000), TicksAt(9010)]);
+    }
+}
