@@ -6,14 +6,16 @@ namespace Vorlik.Desktop;
 /// <summary>Reports the mouse and the keyboard to the game. SDL passes a finger off as the left button.</summary>
 sealed class Controls(Input input, GameWindow window, Renderer renderer, ILogger log)
 {
+    const ulong EchoNanoseconds = 40_000_000;
+
+    (Vector2 Point, ulong Time) lastPress;
+
     public void Handle(in SDL_Event e)
     {
         switch (e.Type)
         {
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                var point = ToCanvas(e.button.x, e.button.y);
-                log.LogDebug("Press at {X:0},{Y:0}", point.X, point.Y);
-                input.PointerDown(point);
+                Press(ToCanvas(e.button.x, e.button.y), e.button.timestamp);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 input.PointerUp(ToCanvas(e.button.x, e.button.y));
@@ -47,6 +49,16 @@ sealed class Controls(Input input, GameWindow window, Renderer renderer, ILogger
         SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
         _ => null,
     };
+
+    void Press(Vector2 point, ulong time)
+    {
+        // Where an X11 window manager grabs clicks, SDL reports a very short one twice, which would buy a thing twice.
+        if (point == lastPress.Point && time - lastPress.Time < EchoNanoseconds)
+            return;
+        lastPress = (point, time);
+        log.LogDebug("Press at {X:0},{Y:0}", point.X, point.Y);
+        input.PointerDown(point);
+    }
 
     Vector2 ToCanvas(float x, float y) => renderer.ToCanvas(window.ToPixels(x, y));
 }

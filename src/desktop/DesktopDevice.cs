@@ -24,5 +24,7 @@ sealed class DesktopDevice(ILogger log) : IDevice
 
     /// <summary>The address, escaped, or null if the system's opener might take it for a file or a program.</summary>
     internal static string? WebAddress(string address) =>
-        Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" ? uri.AbsoluteUri : null;
+        Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https"
+            ? uri.AbsoluteUri
+            : null;
 }

@@ -1,6 +1,7 @@
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
+using static SDL.SDL_PixelFormat;
 
 namespace Vorlik.Desktop;
 
@@ -30,7 +31,7 @@ sealed unsafe class GameWindow : IDisposable
 
     public bool IsMinimized => SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
 
-    /// <summary>Pointer events count in the window's own units, which on some systems are several pixels each.</summary>
+    /// <summary>Pointer events count in window units, which on some systems are several pixels each.</summary>
     public Vector2 ToPixels(float x, float y) => new Vector2(x, y) * SDL_GetWindowPixelDensity(window);
 
     /// <summary>Must follow every change of size: SDL frees the old pixels.</summary>
@@ -86,7 +87,10 @@ sealed unsafe class GameWindow : IDisposable
 
         // Left to itself, SDL falls back on a driver that shows nothing, and the game would run unseen.
         if (OperatingSystem.IsLinux())
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
+        {
+            bool hasWayland = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hasWayland ? "wayland,x11" : "x11");
+        }
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new NoDisplayException($"no display was found ({SDL_GetError()})");
 
@@ -112,10 +116,10 @@ sealed unsafe class GameWindow : IDisposable
             throw new NoDisplayException(SDL_GetError());
         var layout = pixels->format switch
         {
-            SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888 => SKColorType.Bgra8888,
-            SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888 => SKColorType.Rgba8888,
-            SDL_PixelFormat.SDL_PIXELFORMAT_XRGB2101010 => SKColorType.Bgr101010x,
-            SDL_PixelFormat.SDL_PIXELFORMAT_RGB565 => SKColorType.Rgb565,
+            SDL_PIXELFORMAT_XRGB8888 or SDL_PIXELFORMAT_ARGB8888 => SKColorType.Bgra8888,
+            SDL_PIXELFORMAT_XBGR8888 or SDL_PIXELFORMAT_ABGR8888 => SKColorType.Rgba8888,
+            SDL_PIXELFORMAT_XRGB2101010 => SKColorType.Bgr101010x,
+            SDL_PIXELFORMAT_RGB565 => SKColorType.Rgb565,
             var other => throw new NoDisplayException($"the display's colour format {other} is not supported"),
         };
         return SKSurface.Create(new SKImageInfo(pixels->w, pixels->h, layout), pixels->pixels, pixels->pitch);

@@ -1,6 +1,6 @@
 namespace Vorlik.Desktop;
 
-/// <summary>Says when a thing that recurs is due, so that its average rate holds however late each turn comes.</summary>
+/// <summary>Says when a recurring thing is due, so that its average rate holds however late each turn comes.</summary>
 /// <param name="patience">How far behind it may fall. Time lost beyond this, to a stall or a sleep, is let go.</param>
 sealed class Pacer(TimeSpan patience)
 {

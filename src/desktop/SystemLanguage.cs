@@ -10,7 +10,7 @@ static class SystemLanguage
 
     public static string Read() => TagOf(OperatingSystem.IsLinux() ? FromEnvironment() : FromSdl());
 
-    /// <summary>Turns a locale such as "pt_BR.UTF-8" into a tag. Chinese gets the script that its country implies.</summary>
+    /// <summary>Turns a locale such as "pt_BR.UTF-8" into a tag. Chinese gets its country's script.</summary>
     public static string TagOf(string locale) => locale.Split(':', '.', '@')[0].Split('_', '-') switch
     {
         ["" or "C" or "POSIX", ..] => "en",
@@ -26,7 +26,9 @@ static class SystemLanguage
     {
         int count;
         var locales = SDL_GetPreferredLocales(&count);
-        string locale = count > 0 ? $"{PtrToStringUTF8(locales[0]->language)}_{PtrToStringUTF8(locales[0]->country)}" : "";
+        string locale = count > 0
+            ? $"{PtrToStringUTF8(locales[0]->language)}_{PtrToStringUTF8(locales[0]->country)}"
+            : "";
         SDL_free(locales);
         return locale;
     }

@@ -32,6 +32,7 @@ public sealed class DesktopTests
         int TicksAt(int milliseconds) => Enumerable.Range(0, 1000)
             .Count(_ => pacer.TryTake(TimeSpan.FromMilliseconds(milliseconds), TimeSpan.FromMilliseconds(10)));
 
-        Assert.Equal([1, 0, 4, 1, 1, 1], [TicksAt(0), TicksAt(9), TicksAt(47), TicksAt(50), TicksAt(9000), TicksAt(9010)]);
+        int[] moments = [0, 9, 47, 50, 9000, 9010];
+        Assert.Equal([1, 0, 4, 1, 1, 1], moments.Select(TicksAt).ToList());
     }
 }

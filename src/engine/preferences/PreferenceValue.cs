@@ -1,4 +1,4 @@
 namespace Vorlik.Engine;
 
-/// <summary>One stored value: a text if <see cref="Text"/> is set, otherwise a number. A double holds any int or float.</summary>
+/// <summary>A text if <see cref="Text"/> is set, otherwise a number. A double holds any int or float.</summary>
 public readonly record struct PreferenceValue(double Number, string? Text = null);

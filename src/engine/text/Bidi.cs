@@ -14,7 +14,7 @@ static class Bidi
         Number,
     }
 
-    /// <summary>Goes by most of the letters, not the first: a Hebrew sentence may well open with a Latin name.</summary>
+    /// <summary>Goes by most of the letters, not the first: a Hebrew sentence may open with a Latin name.</summary>
     public static bool IsRightToLeft(string text)
     {
         int balance = 0;

@@ -1,4 +1,4 @@
 namespace Vorlik.Engine;
 
-/// <summary>A chain of faces named in fonts/fonts.json. Each character is drawn with the first face that has it.</summary>
+/// <summary>A chain of faces named in fonts/fonts.json. The first face that has a character draws it.</summary>
 public sealed record Font(string Name);

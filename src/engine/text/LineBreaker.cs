@@ -59,7 +59,7 @@ static class LineBreaker
         // These quotes open in Chinese, where no space tells us so.
         if (before == '“')
             return false;
-        return Scripts.IsWide(before) || Scripts.IsWide(after)
-            || (before is '-' or '–' or '—' or '…' && last > 0 && !Scripts.IsBlank(text[last - 1]) && char.IsLetter(after));
+        bool isInsideWord = last > 0 && !Scripts.IsBlank(text[last - 1]) && char.IsLetter(after);
+        return Scripts.IsWide(before) || Scripts.IsWide(after) || (isInsideWord && before is '-' or '–' or '—' or '…');
     }
 }

@@ -25,7 +25,7 @@ sealed class ShapedText
             end = start + 1;
             if (faces[start] is not { } face)
                 continue;
-            while (end < Text.Length && faces[end] == face && levels[end] == levels[start] && marks[end] == marks[start])
+            while (end < Text.Length && (faces[end], levels[end], marks[end]) == (face, levels[start], marks[start]))
                 end++;
 
             var glyphs = face.Shape(Text, start, end, levels[start] % 2 == 1, marks[start], language);

@@ -20,7 +20,12 @@ public sealed class TextBlock
         (FontSize, Size, Overflows, IsRightToLeft) = (fontSize, size, overflows, text.IsRightToLeft);
 
         float lineHeight = size.Y / lines.Count;
-        float shareBefore = style.Align == TextAlign.Center ? 0.5f : style.Align == TextAlign.End != IsRightToLeft ? 1 : 0;
+        float shareBefore = style.Align switch
+        {
+            TextAlign.Start => IsRightToLeft ? 1 : 0,
+            TextAlign.End => IsRightToLeft ? 0 : 1,
+            _ => 0.5f,
+        };
         float baseline = (lineHeight + CapitalHeight * fontSize) / 2;
         var ink = SKRect.Empty;
         using var builder = new SKTextBlobBuilder();
@@ -38,7 +43,7 @@ public sealed class TextBlock
     /// <summary>The width of the widest line by the height of all the lines.</summary>
     public Vector2 Size { get; }
 
-    /// <summary>All that <see cref="Draw"/> may paint: accents, italics and the outline reach beyond the size.</summary>
+    /// <summary>All that <see cref="Draw"/> may paint: accents, italics and outline reach beyond the size.</summary>
     public SKRect Bounds { get; }
 
     public float FontSize { get; }

@@ -13,7 +13,7 @@ public sealed class Typesetter(ContentLibrary content)
 
     readonly Lazy<FontCatalog> fonts = new(() => new(content));
 
-    /// <summary>Sets the text at the largest size of its style that fits. Either side of the box may be infinite.</summary>
+    /// <summary>Sets the text at the largest size of its style that fits. The box may be infinite.</summary>
     public TextBlock Set(string text, TextStyle style, Vector2 box)
     {
         var shaped = new ShapedText(text, style, fonts.Value);
