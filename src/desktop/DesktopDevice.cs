@@ -1,6 +1,6 @@
 using Microsoft.Extensions.Logging;
-using static SDL.SDL3;
 using static System.Environment;
+using static SDL.SDL3;
 
 namespace Vorlik.Desktop;
 
