@@ -1,0 +1,11 @@
+namespace Vorlik.Game.Level;
+
+/// <summary>An enemy in one of its looks, picked by chance. It keeps blinking while the game time stands still.</summary>
+public sealed class EnemySpriteSetter : SpriteSetter
+{
+    public SpriteRenderer? GetRender() => RenderPerson;
+
+    protected override Wait Pause(float length) => Wait.RealSeconds(length * FrameUnit);
+
+    protected override void OnCreate() => SkinIndex = Run.Random.Next(SkinListPerson.Count);
+}
