@@ -14,6 +14,7 @@ static class PersistentObjects
             SkinShop = SceneNames.SkinShop,
             PartnerShop = SceneNames.PartnerShop,
         }),
+        Keeper(new Tasks { TasksGroup = Districts.TaskGroups() }),
         Keeper(new AchieveManager()),
         Keeper(new LoadSceneOverride { LoadScreen = LoadingScreen.Build }),
         Keeper(new Ads()));

@@ -80,8 +80,6 @@ public sealed partial class Tasks : Singleton<Tasks>
             tasks.LeaveFinishedGroup();
             tasks.SaveData();
         }
-
-        //MapOpenSequence.CheckMapState();
     }
 
     public static void GetReward(int Part, string Name)

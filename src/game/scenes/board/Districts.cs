@@ -20,7 +20,7 @@ public static class Districts
         new("museum", LocationsLink.Museum, 23, "Museum.Description"),
     ];
 
-    public static District Casino { get; } = new("casino", LocationsLink.Casino, 0, "Location.Description.Casino");
+    public static District Casino { get; } = new("casino", LocationsLink.Casino, 0, "Casino.Description");
 
     public static List<Tasks.TaskList> TaskGroups() =>
     [
