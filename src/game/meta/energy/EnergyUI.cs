@@ -1,0 +1,36 @@
+namespace Vorlik.Game.Meta;
+
+/// <summary>The countdown to the next point of energy.</summary>
+public sealed class EnergyUI : Component
+{
+    public static EnergyUI? instance => Sole<EnergyUI>.Current;
+
+    public required Label TimeText { get; init; }
+    public required Image TimerIcon { get; init; }
+
+    /// <summary>Hides the countdown when there is nothing to wait for.</summary>
+    public static void CheckEnergyState()
+    {
+        if (CharacterResources.GetEnergy() >= CharacterResources.MaxEnergy)
+            instance?.SetVisible(false);
+    }
+
+    public static void SetToTextTimer(float current, float limit)
+    {
+        if (instance is not { } countdown || !float.IsFinite(limit - current))
+            return;
+
+        countdown.SetVisible(current <= limit);
+        countdown.TimeText.Write(ClockText.Minutes((int)(limit - current)));
+        CheckEnergyState();
+    }
+
+    protected override void OnCreate()
+    {
+        Sole<EnergyUI>.Current = this;
+        Energy.instance?.ShowCountdown();
+        CheckEnergyState();
+    }
+
+    void SetVisible(bool visible) => TimeText.Enabled = TimerIcon.Enabled = visible;
+}

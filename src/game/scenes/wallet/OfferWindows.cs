@@ -1,0 +1,41 @@
+namespace Vorlik.Game.Scenes;
+
+/// <summary>The windows that trade a video for something.</summary>
+static class OfferWindows
+{
+    public static Node Energy(out EnergyWindow window)
+    {
+        window = new EnergyWindow { NoneLeft = Paragraph("ExtraShopPhrases.Energy") };
+        Node offer = Offer(window, "Energy", "icons/energy", window.NoneLeft, Paragraph("AdsWindow.Energy"));
+        window.AdButton = window.ADButton;
+        return offer;
+    }
+
+    public static Node Coins(out AdsMoneyWindow window)
+    {
+        Node text = Paragraph().Out(out Label label);
+        window = new AdsMoneyWindow { TextUI = label };
+        return Offer(window, "Money", "icons/coins", text);
+    }
+
+    /// <summary>A window whose video button says yes to it and puts it away.</summary>
+    public static Node Offer(Window window, string title, string picture, params IEnumerable<Node> text)
+    {
+        Node watch = VideoButton("NewWindows.Look", Accept, 224).Out(out Button button);
+        window.ADButton = button;
+        window.ADImage = button.Image;
+        return Dialog(window, title,
+            [Showcase(Picture(picture, 128)), .. text, Row(QuietButton("No", window.No, 160), watch)]);
+
+        void Accept()
+        {
+            window.Yes();
+            window.CloseWindow();
+        }
+    }
+
+    /// <summary>A picture floating before turning rays.</summary>
+    public static Node Showcase(Node picture) => new Node("Showcase").Sized(160, 160).Holding(
+        Picture("kit/rays", 220).Looping(Motion.Turn),
+        picture.At(0, 4).Looping(Motion.Bob));
+}
