@@ -67,7 +67,7 @@ sealed class Designer
             grid.Swap(loose[i], loose[random.Next(i + 1)]);
     }
 
-    /// <returns>Whether a sound map was met. If so, the grid holds the best one from the cooler half of the run.</returns>
+    /// <returns>Whether a sound map was met. The grid then holds the best of the run's cooler half.</returns>
     bool Anneal(Scrutiny scrutiny, int steps, double heat, double cold)
     {
         var current = critic.Judge(scrutiny);

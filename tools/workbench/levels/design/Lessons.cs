@@ -10,9 +10,10 @@ sealed class Lessons(LevelBrief brief, BoardModel model)
 {
     const int PartnerLevel = 10;
     const int CherryLevel = 15;
-    const int BarrierLevel = 19;
     const int BrocclyLevel = 25;
     const int PepperLevel = 31;
+
+    const int BarrierLevel = 19;
     const int BlockLevel = 37;
     const int SodaLevel = 49;
 
@@ -38,36 +39,41 @@ sealed class Lessons(LevelBrief brief, BoardModel model)
             + boosted.Play(model.Start with { EnemiesStunned = true }),
         BarrierLevel => Lack(played, TurnEvents.HeroCrossedBarrier, 1)
             + (grid.AreaAround(model.Start.Hero, CellCode.Barrier).Contains(grid.Find(CellCode.Exit)) ? 1 : 0),
-        BrocclyLevel => FlawsAfterStep(Marked!.Value.Cell),
-        PepperLevel => AfterBlast(() => boosted.Play(model.Start)),
+        BrocclyLevel => grid.Distance(model.Start.Hero, Marked!.Value.Cell) - 1
+            + AfterBoost(() => boosted.Play(model.Start)),
+        PepperLevel => AfterBoost(() => boosted.Play(model.Start)),
         BlockLevel => Lack(played, TurnEvents.BlockPushed, 4),
         SodaLevel => (played.Positions[^1].Berserk ? 0 : 2) + 0.5 * Lack(played, TurnEvents.HeroRanDownEnemy, 6),
         _ => 0,
     };
 
-    /// <summary>The price of a marked wall that is not worth blowing: without it there should be a shorter way.</summary>
-    public double BoostCost(Solver solver, ShortestWins untouched, int room) =>
-        brief.Number == PepperLevel
-            ? AfterBlast(() =>
-                2 * Math.Max(0, 4 - (untouched.ThreeStars - solver.Solve(model, untouched.Stored, room).ThreeStars)))
-            : 0;
+    /// <summary>The price of a boost that is wasted on the marked cell: it should open a shorter way.</summary>
+    public double BoostCost(Solver solver, ShortestWins untouched, int room)
+    {
+        if (Marked is null)
+            return 0;
+
+        int wanted = brief.Number == PepperLevel ? 4 : 1;
+        double saved = untouched.ThreeStars - AfterBoost(() => solver.Solve(model, untouched.Stored, room).ThreeStars);
+        return 2 * Math.Max(0, wanted - saved);
+    }
 
     static int Lack(Rehearsal played, TurnEvents events, int wanted) => Math.Max(0, wanted - played.TurnsWith(events));
 
-    double FlawsAfterStep(int cell)
+    // Pepper clears the marked cell and Broccly puts the hero on it.
+    double AfterBoost(Func<double> measure)
     {
-        var start = model.Start;
-        int distance = grid.Distance(start.Hero, cell);
-        start.Movers[0] = (byte)cell;
-        return distance - 1 + boosted.Play(start);
-    }
+        var (marked, code) = Marked!.Value;
+        int hero = model.Start.Hero;
+        grid.Cells[marked] = CellCode.Floor;
+        if (brief.Number == BrocclyLevel)
+            grid.Swap(hero, marked);
+        model.Reload();
 
-    double AfterBlast(Func<double> measure)
-    {
-        int wall = Marked!.Value.Cell;
-        grid.Cells[wall] = CellCode.Floor;
         double result = measure();
-        grid.Cells[wall] = CellCode.Wall;
+        grid.Cells[marked] = (byte)code;
+        grid.Cells[hero] = CellCode.Hero;
+        model.Reload();
         return result;
     }
 }

@@ -76,7 +76,8 @@ sealed partial class BoardModel(Grid grid, int levelNumber)
     }
 
     /// <summary>Where the level is won: at the informant, or else at the exit.</summary>
-    public int GoalIn(in Position position) => HasInformant ? position.Movers[moverCount - 1] : grid.Find(CellCode.Exit);
+    public int GoalIn(in Position position) =>
+        HasInformant ? position.Movers[moverCount - 1] : grid.Find(CellCode.Exit);
 
     public int EnemiesIn(in Position position)
     {

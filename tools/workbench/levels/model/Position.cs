@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace Vorlik.Workbench;
 
-/// <summary>Everything that can change on a board, between two turns. It has no padding, so it compares as words.</summary>
+/// <summary>All that can change on a board, between two turns. It has no padding, so it compares as words.</summary>
 struct Position
 {
     public const int MostMovers = 16;

@@ -2,7 +2,7 @@ using Vorlik.Game.Board;
 
 namespace Vorlik.Workbench;
 
-/// <summary>A breadth-first search for a level's shortest wins. It keeps its memory from one search to the next.</summary>
+/// <summary>A breadth-first search for a level's shortest wins. One search reuses the memory of the last.</summary>
 sealed class Solver
 {
     /// <summary>Room that no built-in level exhausts.</summary>
