@@ -17,6 +17,7 @@ static class PersistentObjects
         Keeper(new Tasks { TasksGroup = Districts.TaskGroups() }),
         Keeper(new AchieveManager()),
         Keeper(new Energy()),
+        Keeper(new Casino()),
         Keeper(new LoadSceneOverride { LoadScreen = LoadingScreen.Build }),
         Keeper(new Ads()));
 
