@@ -80,6 +80,8 @@ public sealed partial class Tasks : Singleton<Tasks>
             tasks.LeaveFinishedGroup();
             tasks.SaveData();
         }
+
+        MapOpenSequence.CheckMapState();
     }
 
     public static void GetReward(int Part, string Name)
