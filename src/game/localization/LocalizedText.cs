@@ -1,7 +1,7 @@
 namespace Vorlik.Game.Localization;
 
 /// <summary>Fills the label on its node from a key.</summary>
-public sealed class LocalizedText : Component
+public sealed class LocalizedText : Component, IFollowsLanguage
 {
     /// <summary>Empty leaves the label alone.</summary>
     public string key { get; set; } = "";
