@@ -32,6 +32,9 @@ public sealed class Run : IDisposable
     /// <summary>The run that this code belongs to. It follows work that the run hands to other threads.</summary>
     public static Run Current => Ambient.Value ?? throw new InvalidOperationException("No run is under way.");
 
+    /// <summary>A step has thrown, and the run goes on without it.</summary>
+    public event Action<Exception>? Faulted;
+
     public App App { get; }
     public Host Host { get; }
     public TickClock Time { get; } = new();
@@ -134,6 +137,7 @@ public sealed class Run : IDisposable
         catch (Exception fault) when (!Host.FailsFast)
         {
             Host.Log.LogError(fault, "A step of {Subject} failed", subject);
+            Faulted?.Invoke(fault);
         }
     }
 

@@ -1,0 +1,4 @@
+namespace Vorlik.Services;
+
+/// <summary>Marks what is bound once for a whole run.</summary>
+public interface IService;

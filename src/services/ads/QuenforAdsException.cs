@@ -1,0 +1,3 @@
+namespace Vorlik.Services.Ads;
+
+public sealed class QuenforAdsException(string message) : Exception(message);

@@ -1,0 +1,3 @@
+namespace Vorlik.Services.Ads;
+
+public interface IInterstitial : IInterstitialBase;

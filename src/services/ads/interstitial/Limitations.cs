@@ -1,0 +1,41 @@
+namespace Vorlik.Services.Ads;
+
+/// <summary>The frequency cap: enough time and enough presses must lie between two interstitials.</summary>
+sealed class Limitations(QuenforAdsSettings adsSettings, IReadOnlyList<IInterstitialBase> blocks)
+{
+    const string InterstitialTimer = "Interstitial_Timer";
+
+    int _clickCount;
+
+    static DateTime Now => Run.Current.Clock.GetLocalNow().DateTime;
+
+    public void Install()
+    {
+        foreach (IInterstitialBase block in blocks)
+        {
+            block.IsInterstitialCanLaunch = IsAvailable;
+            block.InterstitialLaunched = Launch;
+        }
+        Run.Current.Keep("Interstitial Limitations Handler", new InterstitialLimitationsHandler(CountPress));
+    }
+
+    bool IsAvailable() => !adsSettings.EnableLimitations || CheckTimeIsReady() && CheckEnoughClicks();
+
+    bool CheckTimeIsReady() =>
+        Run.Current.Prefs.GetDate(InterstitialTimer) is not { } last
+        || (Now - last).TotalSeconds >= adsSettings.TimeLimit;
+
+    bool CheckEnoughClicks() => _clickCount >= adsSettings.ClicksLimit;
+
+    void Launch()
+    {
+        Run.Current.Prefs.SetDate(InterstitialTimer, Now);
+        _clickCount = 0;
+    }
+
+    void CountPress()
+    {
+        if (Run.Current.Input.WasPointerPressed)
+            _clickCount++;
+    }
+}

@@ -1,0 +1,21 @@
+using Vorlik.Services.Analytics;
+
+namespace Vorlik.Services.Ads;
+
+/// <summary>The regular rewarded video.</summary>
+sealed class Rewarded(string videoID, IAnalytics analytics, IAdNetwork network) : RewardedBlock(videoID, analytics)
+{
+    public override void RequestRewardedVideo()
+    {
+        if (Video is null)
+            WhenPaid(Adopt(network.CreateRewarded(PlacementId)), OnPaid);
+        Video?.Load(AdPersonalization.NewRequest());
+    }
+
+    void OnPaid(AdValue value)
+    {
+        Reports.Send("ad_rew_paid",
+            new EventParameters { ["placement_id"] = PlacementId, ["reward"] = RewardInfo, ["price"] = Price(value) });
+        Report("ad_rew_show");
+    }
+}

@@ -1,0 +1,3 @@
+namespace Vorlik.Services.Analytics;
+
+public sealed class QuenforAnalyticsException(string message) : Exception(message);

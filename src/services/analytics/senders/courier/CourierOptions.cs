@@ -1,0 +1,3 @@
+namespace Vorlik.Services.Analytics;
+
+public sealed record CourierOptions(bool CrashReporting, bool Logging, string LogLevel, bool Messaging);

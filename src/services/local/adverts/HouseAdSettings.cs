@@ -1,0 +1,15 @@
+namespace Vorlik.Services.Local;
+
+/// <summary>How the house network behaves, so that a developer can try the unhappy paths too.</summary>
+public sealed record HouseAdSettings
+{
+    public const string AssetName = "House Ads Settings";
+
+    public bool FailLoads { get; init; }
+    public int? FailureCode { get; init; } = 3;
+
+    /// <summary>What each impression reports to have earned.</summary>
+    public long ImpressionMicros { get; init; }
+
+    public float VideoSeconds { get; init; } = 5;
+}

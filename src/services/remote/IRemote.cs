@@ -1,0 +1,22 @@
+using Vorlik.Services.Ads;
+
+namespace Vorlik.Services.Remote;
+
+/// <summary>The values that the publisher can change without a new build.</summary>
+public interface IRemote : IService
+{
+    /// <summary>Raised once, on the main thread, when the fetch has ended, well or badly.</summary>
+    event Action? OnFetch;
+
+    /// <summary>Starts the fetch. The task may end before the values are active: wait for <see cref="OnFetch"/>.</summary>
+    Task Initialize();
+
+    PlacementType GetPlacementType();
+
+    /// <summary>"base" stands for the built-in policy.</summary>
+    string GetPrivacyText();
+
+    bool ShouldEnableFeatureTest();
+
+    bool ShouldEnableFeatureTest2();
+}

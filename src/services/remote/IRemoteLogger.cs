@@ -1,0 +1,3 @@
+namespace Vorlik.Services.Remote;
+
+public interface IRemoteLogger : IServiceLogger<RemoteSettings>;

@@ -1,0 +1,3 @@
+namespace Vorlik.Services.Remote;
+
+public sealed class QuenforRemoteException(string message) : Exception(message);

@@ -1,0 +1,11 @@
+namespace Vorlik.Services.Remote;
+
+/// <summary>What the keys of the remote values are made from.</summary>
+public sealed record RemoteSettings : ILoggerSettings
+{
+    public const string AssetName = "Quenfor Remote Settings";
+
+    public string ProjectNameForVariable { get; init; } = "";
+    public string PrivacyPolicyVariable { get; init; } = "";
+    public bool IsLoggerEnabled { get; init; }
+}

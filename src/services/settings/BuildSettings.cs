@@ -1,0 +1,32 @@
+namespace Vorlik.Services;
+
+/// <summary>Where this build's services are. A service with no address is never called.</summary>
+public sealed record BuildSettings
+{
+    public const string AssetName = "Build Settings";
+
+    /// <summary>A developer's build sees the regular adverts in every region and tracks no installs.</summary>
+    public bool Development { get; init; }
+
+    /// <summary>Answers a GET with a JSON object of the remote values.</summary>
+    public string RemoteConfigAddress { get; init; } = "";
+
+    /// <summary>A page whose script announces the visitor's language, as in <c>page.kHL='en'</c>.</summary>
+    public string RegionAddress { get; init; } = "";
+
+    /// <summary>The name of the script object in that announcement.</summary>
+    public string RegionScriptObject { get; init; } = "";
+
+    public string PushAddress { get; init; } = "";
+    public string PushAppId { get; init; } = "";
+    public string PushRestKey { get; init; } = "";
+
+    /// <summary>None for an empty setting, and for anything that is not an http or https address.</summary>
+    public static Uri? WebAddress(string setting) =>
+        Uri.TryCreate(setting, UriKind.Absolute, out Uri? address) && address.Scheme is "http" or "https"
+            ? address
+            : null;
+
+    // A record would print the push key.
+    public override string ToString() => AssetName;
+}

@@ -1,0 +1,6 @@
+namespace Vorlik.Services;
+
+public interface ILoggerSettings
+{
+    bool IsLoggerEnabled { get; }
+}
