@@ -8,6 +8,7 @@ public static class GameApp
         Content = GameContent.Files,
         Typesetter = new Typesetter(GameContent.Files),
         Persistent = PersistentObjects.Build,
+        BindServices = ServicesRegistration.InstallBindings,
         Scenes =
         [
             new(SceneNames.Splash, SplashScene.Build),

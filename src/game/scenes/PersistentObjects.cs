@@ -18,6 +18,9 @@ static class PersistentObjects
         Keeper(new AchieveManager()),
         Keeper(new Energy()),
         Keeper(new Casino()),
+        Keeper(new RewardedAds()),
+        Keeper(new Toast { ToastReplace = ToastTemplate.Build }),
+        Keeper(new ManagerNotify()),
         Keeper(new LoadSceneOverride { LoadScreen = LoadingScreen.Build }),
         Keeper(new Ads()));
 

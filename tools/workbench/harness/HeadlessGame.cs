@@ -53,7 +53,13 @@ public sealed partial class HeadlessGame : IDisposable
             FailsFast = FailsFast,
         });
         Localizator.KeyMissed = key => throw new KeyNotFoundException($"The game has no text \"{key}\".");
-        run.Start(scene, prepare);
+        run.Start(scene, () =>
+        {
+            // With no addresses set, the services come up within this call, as they would behind the splash.
+            if (scene != SceneNames.Splash)
+                run.Scenes.Root.Add(new Node("Services").With(new GameBootstrapper()));
+            prepare?.Invoke();
+        });
         return this;
     }
 

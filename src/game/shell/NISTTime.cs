@@ -1,0 +1,8 @@
+namespace Vorlik.Game.Shell;
+
+/// <summary>The clock of the timers that run on while the game is closed.</summary>
+public static class NISTTime
+{
+    /// <summary>The device's local time, wherever the player has set it.</summary>
+    public static DateTime GetNISTDate() => Run.Current.Clock.GetLocalNow().DateTime;
+}

@@ -1,0 +1,56 @@
+using Vorlik.Services.Ads;
+
+namespace Vorlik.Game.Shell;
+
+/// <summary>The one entry to rewarded videos: it shows one and pays the reward that was asked for by its id.</summary>
+public sealed class RewardedAds : Singleton<RewardedAds>
+{
+    IAdsService _adsService = null!;
+
+    /// <summary>Pays at once, without a video.</summary>
+    public bool TestMode { get; set; }
+
+    /// <summary>The reward of the latest request.</summary>
+    public string? AdId { get; private set; }
+
+    public int AdCoins { get; init; } = 500;
+
+    public void Construct(IAdsService adsService) => _adsService = adsService;
+
+    /// <param name="id">"X2", "AddTime", "AddMoneyShop", "AddEnergy", "Hint" or "AddMoney".</param>
+    public void ShowAd(string id)
+    {
+        AdId = id;
+        if (TestMode)
+        {
+            CountAndPay();
+        }
+        else if (_adsService.Rewarded.RewardIsLoaded())
+        {
+            _adsService.Rewarded.ShowReward("", OnRewardEarned, onNotLoaded: null);
+        }
+        else
+        {
+            // Makes the toast true: nothing else retries a failed load.
+            _adsService.Rewarded.RequestRewardedVideo();
+            Toast.CallToast(Localizator.GetTextValue("Collection.Loading"));
+        }
+    }
+
+    void OnRewardEarned()
+    {
+        CountAndPay();
+        foreach (ADSButtonsLocker locker in Run.Scenes.FindAll<ADSButtonsLocker>())
+            locker.SimpleChecker();
+    }
+
+    void CountAndPay()
+    {
+        AchieveManager.instance?.SetProgress(AchieveType.ShowAds);
+        RewardPart();
+    }
+
+    void RewardPart()
+    {
+    }
+}

@@ -1,0 +1,54 @@
+using System.Net.Http.Headers;
+using System.Text;
+using Vorlik.Services;
+
+namespace Vorlik.Game.Shell;
+
+/// <summary>The link to the push service. With no address in the build's settings it sends nothing.</summary>
+public sealed class ManagerNotify : Singleton<ManagerNotify>
+{
+    const string PushKeyNew = "PushIDNew";
+
+    BuildSettings build = null!;
+    string PushIDNew = "";
+
+    public static ManagerNotify? instance => Instance;
+
+    /// <summary>The answer does not matter: a notification that outlives its cancelling is only a reminder.</summary>
+    public static void CancelNotify(string notificationId)
+    {
+        if (instance?.CancelRequest(notificationId) is { } request)
+            Run.Current.Http.Send(request);
+    }
+
+    /// <summary>
+    /// Withdraws the pending reminder, whose time is no longer right. No new one is scheduled: a desktop has nothing
+    /// that could receive it.
+    /// </summary>
+    public static void BuildPostNotification(double seconds, string LocalizatorTag) =>
+        CancelNotify(instance?.PushIDNew ?? "");
+
+    public void Construct(BuildSettings build) => this.build = build;
+
+    public void OnClick_PushTest(float sec) => BuildPostNotification(sec, "PushNotify.Energy");
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        PushIDNew = Prefs.GetString(PushKeyNew);
+    }
+
+    HttpRequestMessage? CancelRequest(string id)
+    {
+        // Escaping leaves dots alone, and these two would climb out of the path.
+        if (BuildSettings.WebAddress(build.PushAddress) is not { } service || id is "." or "..")
+            return null;
+        string address = $"{service.AbsoluteUri.TrimEnd('/')}/api/v1/notifications/{Uri.EscapeDataString(id)}" +
+            $"?app_id={Uri.EscapeDataString(build.PushAppId)}";
+        return new HttpRequestMessage(HttpMethod.Delete, address)
+        {
+            Content = new StringContent("", Encoding.UTF8, "application/json"),
+            Headers = { Authorization = new AuthenticationHeaderValue("Basic", build.PushRestKey) },
+        };
+    }
+}
