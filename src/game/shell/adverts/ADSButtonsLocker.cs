@@ -22,9 +22,13 @@ public sealed class ADSButtonsLocker : Component
             adBtn?.Interactable = true;
     }
 
+    public static int LevelStructFunction() => TerrainMatrix.LevelStructFunction();
+
     public void SimpleChecker() => AdButton?.Interactable = Type switch
     {
         ButtonType.Default => true,
+        ButtonType.Energy => CharacterResources.GetEnergy() != CharacterResources.MaxEnergy,
+        ButtonType.Play when StartscreenButtons.HideAdWindowsStatic && CharacterResources.GetEnergy() == 0 => false,
         _ => AdButton.Interactable,
     };
 

@@ -5,6 +5,9 @@ namespace Vorlik.Game.Shell;
 /// <summary>The one entry to rewarded videos: it shows one and pays the reward that was asked for by its id.</summary>
 public sealed class RewardedAds : Singleton<RewardedAds>
 {
+    const int AdEnergy = 5;
+    const int AdRefillSeconds = 1500;
+
     IAdsService _adsService = null!;
 
     /// <summary>Pays at once, without a video.</summary>
@@ -52,5 +55,18 @@ public sealed class RewardedAds : Singleton<RewardedAds>
 
     void RewardPart()
     {
+        switch (AdId)
+        {
+            case "AddMoneyShop":
+                CharacterResources.AddMoney(AdCoins);
+                break;
+            case "AddEnergy":
+                CharacterResources.AddEnergy(AdEnergy);
+                Energy.instance?.DecRemainTime(AdRefillSeconds);
+                break;
+            case "AddMoney":
+                CharacterResources.AddMoney(AdCoins);
+                break;
+        }
     }
 }
