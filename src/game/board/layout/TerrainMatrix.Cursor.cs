@@ -9,8 +9,43 @@ public sealed partial class TerrainMatrix
     /// <summary>The task group.</summary>
     public static ref int CurrentList => ref PerRun.Field(0);
 
+    /// <summary>What the casino scatters over its empty map.</summary>
+    public IReadOnlyList<int> RandomIndexes { get; init; } = [CellCode.Hero, .. Enumerable.Repeat(CellCode.Coin, 5)];
+
     /// <summary>The table index of the level under the cursor: its number less one.</summary>
     public static int LevelStructFunction() => LevelStructFunction(Tasks.ListNumber);
 
     public static int LevelStructFunction(int List) => Tasks.LevelsBefore(List) + CurrentLevel;
+
+    void ChooseLevel()
+    {
+        if (GameSystem.CasinoMode)
+            CurrentLevel = LevelsKeeper.FirstCasinoLevel + Run.Random.Next(LevelsKeeper.CasinoLevelCount);
+
+        int index = GameSystem.CasinoMode ? CurrentLevel : LevelStructFunction(CurrentList);
+        LevelStruct = LevelsKeeper.GetLevelStructure(index);
+        if (LevelStruct.LevelMap is null)
+            throw new InvalidOperationException($"There is no level with the table index {index}.");
+        if (GameSystem.CasinoMode)
+            CreateRandomIndexes(LevelStruct.LevelMap);
+    }
+
+    void CreateRandomIndexes(int[,] map)
+    {
+        foreach (int code in RandomIndexes)
+        {
+            var (row, column) = FindEmptyPlace(map);
+            map[row, column] = code;
+        }
+    }
+
+    (int Row, int Column) FindEmptyPlace(int[,] map)
+    {
+        while (true)
+        {
+            int row = Run.Random.Next(map.GetLength(0)), column = Run.Random.Next(map.GetLength(1));
+            if (map[row, column] == CellCode.Floor)
+                return (row, column);
+        }
+    }
 }

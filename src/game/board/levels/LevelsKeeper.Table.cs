@@ -1,7 +1,7 @@
 namespace Vorlik.Game.Board;
 
 // The table of built-in levels, read from content/levels.
-public partial class LevelsKeeper
+public sealed partial class LevelsKeeper
 {
     public const int StoryLevelCount = 100;
     public const int FirstCasinoLevel = 1000;

@@ -1,0 +1,84 @@
+using Microsoft.Extensions.Logging;
+
+namespace Vorlik.Game.Board;
+
+/// <summary>The trigger of an exit. It ends the level for the hero and takes partners and informants off the board.</summary>
+public sealed class FieldBounds : Component, IContactHandler
+{
+    /// <summary>The exit gate. While it is shut, exits ignore the hero.</summary>
+    public static ref bool isAvailable => ref PerRun.Field(true);
+
+    public required Vector2 Cell { get; init; }
+
+    /// <summary>The game time from the contact to the hero's result, or to another piece's removal.</summary>
+    public float Delay { get; init; } = 1;
+
+    public static void ChangeIsAvailable(bool av) => isAvailable = av;
+
+    public void PlayerWin()
+    {
+        SwipeManager.MoveAvailable = true;
+        if (SpecialLevels.InformantIsEvidence)
+        {
+            Informator.EndLevel();
+            return;
+        }
+
+        bool mayLeave = EvidenceMode.instance is { EvidenceModeActive: true }
+            ? EvidenceMode.GetCanLeave()
+            : GameSystem.instance?.isQuest != true || Player.isBerserk;
+        if (!EvidenceMode.GetCanLeave())
+            GameSystem.instance?.WithCause = true;
+        GameSystem.OpenWindow(mayLeave ? GameSystem.WindowType.Win : GameSystem.WindowType.Lose);
+    }
+
+    public void DelayedDestroy(Node obj) => StartRoutine(DelayedDestroyCoroutine(obj));
+
+    public IEnumerator<Wait> DelayedDestroyCoroutine(Node obj)
+    {
+        yield return Wait.Seconds(Delay);
+
+        // Its arrival may be the one that the turn is waiting for.
+        yield return Wait.Until(() => obj.Get<Person>() is not { Exists: true, isMoving: true });
+        if (obj.Get<Person>()?.IsInPlay != true)
+            obj.Destroy();
+    }
+
+    void IContactHandler.OnContact(BoxCollider other)
+    {
+        // A piece that was caught on the exit cell has not got out, however far its last step carries it.
+        if (TurnBack.GetRestorePhase() || other.Node.Get<Person>() is not { IsInPlay: true } piece)
+            return;
+
+        switch (piece)
+        {
+            case Player hero:
+                PlayerCondition(hero);
+                break;
+            case Enemy:
+                Log.LogDebug("en cond");
+                piece.Cheer();
+                break;
+            case StrongEnemy:
+                piece.Cheer();
+                break;
+            case Informator or Partner:
+                (piece as Partner)?.CountAsLost();
+                piece.LeaveThrough(Cell);
+                DelayedDestroy(piece.Node);
+                break;
+        }
+    }
+
+    void PlayerCondition(Player hero)
+    {
+        hero.TouchExit();
+        if (!isAvailable)
+            return;
+
+        isAvailable = false;
+        hero.Hold();
+        hero.Cheer();
+        CallLater(Delay, PlayerWin);
+    }
+}

@@ -1,0 +1,3 @@
+namespace Vorlik.Game.Level;
+
+public enum LevelOutcome { Open, Won, Lost }
