@@ -17,7 +17,9 @@ public sealed class FieldBounds : Component, IContactHandler
 
     public void PlayerWin()
     {
-        SwipeManager.MoveAvailable = true;
+        // The hero no longer holds the board up, so that a lost level can be undone.
+        Player.Hero?.Interrupt();
+        MoveOrderControl.instance?.AbandonTurn();
         if (SpecialLevels.InformantIsEvidence)
         {
             Informator.EndLevel();

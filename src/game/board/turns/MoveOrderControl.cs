@@ -52,7 +52,7 @@ public sealed class MoveOrderControl : Component
 
     internal void NoteArrival(Person piece) => lastArrival = piece;
 
-    /// <summary>An undo has cut the turn short.</summary>
+    /// <summary>An undo or the hero's exit has cut the turn short.</summary>
     internal void AbandonTurn() => lastArrival = null;
 
     protected override void OnCreate() => Sole<MoveOrderControl>.Current = this;

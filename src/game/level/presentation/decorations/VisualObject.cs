@@ -3,6 +3,8 @@ namespace Vorlik.Game.Level;
 /// <summary>A trifle on the floor that the hero kicks apart, and also the burst that it leaves.</summary>
 public sealed class VisualObject : Component, IContactHandler
 {
+    const int Splinters = 6;
+
     public SpriteRenderer? Render { get; init; }
 
     public Func<Node>? DestroyPrefab { get; init; }
@@ -18,6 +20,7 @@ public sealed class VisualObject : Component, IContactHandler
     public void SetProperties(Node obj, Sprite s)
     {
         DestroyPrefabMaterial?.Sprites = [s];
+        DestroyPrefabMaterial?.Emit(Splinters);
         PrefabRender?.Sprite = s;
     }
 
