@@ -5,6 +5,7 @@ var workbench = new RootCommand("Drives Officer Vorlik without a window.")
 {
     new DesignVerb(),
     new LevelsVerb(),
+    new ReplayVerb(),
     new ScreensVerb(),
 };
 

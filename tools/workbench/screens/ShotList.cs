@@ -6,5 +6,6 @@ static class ShotList
     public static IReadOnlyList<Shot> All { get; } =
     [
         new("splash", game => game.Start().Wait(1)),
+        .. BoardShots.All,
     ];
 }

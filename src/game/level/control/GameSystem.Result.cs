@@ -26,7 +26,7 @@ public sealed partial class GameSystem
     /// <summary>While one of its children is shown, the back key opens nothing.</summary>
     public Node? WindowsParent { get; set; }
 
-    //@ public EnergyWindow? WindowEnergy { get; set; }
+    public EnergyWindow? WindowEnergy { get; set; }
 
     /// <summary>Tells on the lose window why the level was lost.</summary>
     public Node? CausePanel { get; set; }
@@ -41,7 +41,7 @@ public sealed partial class GameSystem
 
     public static Node? GetWindow(WindowType Type) => instance?.Windows.ElementAtOrDefault((int)Type)?.Node;
 
-    //@ public static EnergyWindow? GetEnergyWindow() => instance?.WindowEnergy;
+    public static EnergyWindow? GetEnergyWindow() => instance?.WindowEnergy;
 
     //@ public static void UpdateMoneyUI() => GetWindow(WindowType.Win)?.Get<CompleteWindow>()?.UpdateText();
 

@@ -73,9 +73,13 @@ static class Tiles
             Explosion = blast,
         });
 
-    static Node Frame() => Ground(Layers.Wall, out SpriteRenderer floor)
-        .Holding(Obstacle(Themes.Picture("frame"), out SpriteRenderer frame))
-        .With(new TerrainSpriteSetter { RenderTerrain = floor, RenderObject = frame });
+    // More frame lies under it, or its jolt would open a crack with the floor showing through.
+    static Node Frame()
+    {
+        Node tile = Ground(Layers.Wall, out SpriteRenderer under);
+        under.Sprite = Themes.Picture("frame");
+        return tile.Holding(Obstacle(under.Sprite, out _));
+    }
 
     static Node Barrier() => Ground(Layers.Barrier, out SpriteRenderer floor).Out(out BoxCollider collider)
         .Holding(Obstacle(null, out SpriteRenderer barrier))
