@@ -21,6 +21,12 @@ public sealed record BuildSettings
     public string PushAppId { get; init; } = "";
     public string PushRestKey { get; init; } = "";
 
+    /// <summary>The site of the store in which the game is rated and its publisher's other games are found.</summary>
+    public string StoreAddress { get; init; } = "";
+
+    public string StorePackageId { get; init; } = "";
+    public string StoreDeveloperId { get; init; } = "";
+
     /// <summary>None for an empty setting, and for anything that is not an http or https address.</summary>
     public static Uri? WebAddress(string setting) =>
         Uri.TryCreate(setting, UriKind.Absolute, out Uri? address) && address.Scheme is "http" or "https"
