@@ -29,10 +29,10 @@ public abstract partial class Person
     public bool IsInPlay => Exists && !DestroyWhenFinishMove && !IsOut;
 
     /// <summary>Dying or off the board: it touches nothing more and only waits to be removed.</summary>
-    internal bool IsOut
+    bool IsOut
     {
         get;
-        private set
+        set
         {
             field = value;
             Node.Get<BoxCollider>()?.Enabled = !value;

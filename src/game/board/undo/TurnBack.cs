@@ -61,8 +61,15 @@ public sealed class TurnBack : Component
 
         foreach (Person piece in TerrainMatrix.instance?.Pieces ?? [])
         {
-            if (piece is not Pick && piece.Node.IsShown && chronicle.WasInPlay(piece))
+            // Whoever was lost in an earlier turn stays lost, even if he has not quite faded yet.
+            if (!piece.Node.IsShown || !chronicle.WasInPlay(piece))
+                continue;
+
+            // A coin that is still fading goes now, to be made anew with the others.
+            if (piece is not Pick)
                 SendHome(piece, chronicle.GetLastMoveFromDictionaries(piece.Mark));
+            else if (!piece.IsInPlay)
+                piece.Node.DestroyNow();
         }
 
         StartRoutine(DelayedRestore());

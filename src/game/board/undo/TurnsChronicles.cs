@@ -65,7 +65,7 @@ public sealed class TurnsChronicles : Component
         {
             foreach (var (code, pieces) in board.PersonObjects.ToArray())
             {
-                foreach (Person lost in pieces.Where(piece => !piece.IsInPlay && WasInPlay(piece)).ToArray())
+                foreach (Person lost in pieces.Where(piece => !piece.Exists && WasInPlay(piece)).ToArray())
                     BringBack(lost, code, board);
             }
         }
@@ -97,12 +97,6 @@ public sealed class TurnsChronicles : Component
     void BringBack(Person lost, int code, TerrainMatrix board)
     {
         lost.UndoLoss();
-        if (lost.Exists)
-        {
-            lost.PredictDestroy();
-            return;
-        }
-
         board.PersonInit(code, LastPosition: true, lost.Mark);
         if (lost is Enemy)
             Log.LogDebug("Enemy Restore");

@@ -11,7 +11,7 @@ static class Figures
     const float FrameSeconds = 0.12f;
 
     // Flat and shared, so that all pieces slide in lockstep: 21 cells a second, or 24 on the largest boards.
-    static readonly Curve Pace = Curve.Flat(0.16f);
+    static readonly Curve Pace = Curve.Flat(0.161f);
 
     public static Dictionary<int, Func<Node>> Templates() => new()
     {

@@ -1,0 +1,130 @@
+using static Vorlik.Game.Level.LevelOutcome;
+
+namespace Vorlik.Tests;
+
+public sealed class RuleTests : IDisposable
+{
+    const int SodaLevel = 49;
+
+    readonly HeadlessGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("H.$.#.", "R", "...H#.")]
+    [InlineData("H../.../...", "DR", ".../.../..H")]
+    [InlineData("H.%.", "R", ".H%.")]
+    [InlineData("H.P..", "R", "...HP")]
+    [InlineData("H.P..", "RL", "HP...")]
+    [InlineData("e.e..%/H.....", "R", "...ee%/.....H")]
+    [InlineData("E.E.%./H.....", "R", "....EE/.....H")]
+    [InlineData("E.%../H....", "RL", "E..../H....")]
+    [InlineData("H.%E.", "LL", "H.%..", Lost)]
+    // A hole stops nobody, and whoever follows still queues behind the stop that was planned.
+    [InlineData("e.O./P.O./E.O./H...", "R", "..O./..O./..O./...H")]
+    [InlineData("HP.O", "R", "..HO")]
+    // An enemy stays on the exit, and one more queues behind it; a partner leaves for good.
+    [InlineData("e.e.X/H...", "R", "...ee/...H")]
+    [InlineData("e.e.X/H...", "RL", "e...e/H...")]
+    [InlineData("P..X/H..", "RL", "...X/H..")]
+    [InlineData("H#P..X", "RLR", "H#...X")]
+    public void Slides_stop_by_what_lies_ahead(string board, string moves, string after, LevelOutcome outcome = Open)
+    {
+        game.On(board).Play(moves);
+        Assert.Equal(outcome, game.Outcome);
+        if (outcome == Open)
+            Assert.Equal(after, game.Picture());
+    }
+
+    [Theory]
+    [InlineData("H.B..", "R", ".H.B.")]
+    [InlineData("HB...", "R", "H.B..")]
+    [InlineData("HB...", "RR", ".H.B.")]
+    [InlineData("HBBB.", "R", "HBB.B")]
+    [InlineData("HB$./e...", "R", "H.B./...e")]
+    [InlineData("e#../HB..", "R", "e#../H.B.")]
+    [InlineData("HB../.#..", "RD", "..B./H#..")]
+    [InlineData("HBO", "R", "HBO")]
+    [InlineData("HB%", "R", "HB%")]
+    [InlineData("HB#", "R", "HB#")]
+    [InlineData("HPB.", "R", "HPB.")]
+    [InlineData("HBe", "R", "H.e")]
+    public void The_hero_pushes_the_last_block_of_a_row_once(string board, string moves, string after)
+    {
+        Assert.Equal(after, game.On(board).Play(moves).Picture());
+        Assert.Equal(0, GameSystem.GetMoneyInSession());
+    }
+
+    [Theory]
+    [InlineData("H.$X", Won, 1)]
+    [InlineData("H$.e", Lost, 1)]
+    [InlineData("e.H", Lost, 0)]
+    [InlineData("H.E", Lost, 0)]
+    [InlineData("H.O$", Lost, 0)]
+    [InlineData("HP$e", Open, 1)]
+    [InlineData("He$$#/P.$..", Lost, 1)]
+    [InlineData("H#P.E", Open, 0)]
+    [InlineData("H#e$E", Open, 0)]
+    [InlineData("H#I$.", Open, 0)]
+    [InlineData("H.I", Won, 0)]
+    [InlineData("H#P.I", Won, 0)]
+    [InlineData("H#e.I", Lost, 0)]
+    [InlineData("H#E.I", Lost, 0)]
+    [InlineData("H#I.O", Lost, 0)]
+    [InlineData("H?.X", Won, 0)]
+    [InlineData("H..X/?..", Lost, 0)]
+    [InlineData("H..X/P?.", Won, 0)]
+    [InlineData("H..X/e?.", Lost, 0)]
+    [InlineData("HB?", Lost, 0)]
+    // Whoever reaches the exit first has it.
+    [InlineData("eH.X", Won, 0)]
+    [InlineData("He.X", Lost, 0)]
+    [InlineData("HE.X", Lost, 0)]
+    // The first result of a turn holds. A death takes a second to count.
+    [InlineData("e..HI", Won, 0)]
+    [InlineData("H..eI", Lost, 0)]
+    [InlineData("HO.../P...I", Won, 0)]
+    [InlineData("H?e.E.X", Won, 0, SodaLevel)]
+    [InlineData("HP?.", Lost, 0, SodaLevel)]
+    [InlineData("H#e?", Lost, 0, SodaLevel)]
+    [InlineData("H.I", Won, 0, 8)]
+    [InlineData("H.I.", Won, 0, 100)]
+    [InlineData("H#e.I", Open, 0, 100)]
+    public void A_swipe_to_the_right_ends_in(string board, LevelOutcome outcome, int coins, int level = 12)
+    {
+        game.On(board, level).Play("R");
+        Assert.Equal((outcome, coins), (game.Outcome, GameSystem.GetMoneyInSession() / CharacterResources.CoinCost));
+    }
+
+    // The informant of level 77 stands still, here under a block that stops the others right before her.
+    [Theory]
+    [InlineData("HBI", "RR", 77, Won)]
+    [InlineData("HBI", "RR", 40, Open)]
+    [InlineData("HBI/e..", "RL", 77, Open)]
+    [InlineData("HBI#/..../e...", "R", 77, Open)]
+    public void Only_the_last_arrival_counts_beside_the_informant(string board, string moves, int level, LevelOutcome end)
+    {
+        Assert.Equal(end, game.On(board, level).Play(moves).Outcome);
+    }
+
+    [Theory]
+    [InlineData("H.e/...", "R", Open)]
+    [InlineData("e.H/...", "R", Open)]
+    [InlineData("H.e/e..", "RDL", Lost)]
+    [InlineData("H.E", "R", Lost)]
+    public void The_armour_takes_one_plain_enemy(string board, string moves, LevelOutcome outcome)
+    {
+        game.On(board);
+        Player.SuperSkin = true;
+        Assert.Equal(outcome, game.Play(moves).Outcome);
+    }
+
+    [Fact]
+    public void A_first_swipe_through_the_exit_wins_on_the_next_board_too()
+    {
+        game.On("H.X").Play("R");
+        game.Run.Time.Scale = 1;
+        game.Enter(SceneNames.Game);
+        Assert.Equal(Won, game.Play("R").Outcome);
+    }
+}
