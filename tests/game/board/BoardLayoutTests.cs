@@ -29,7 +29,8 @@ public sealed class BoardLayoutTests : IDisposable
     public void Pieces_are_marked_in_their_order_of_creation_on_every_attempt()
     {
         game.On("$PeH").Enter(SceneNames.Game);
-        Assert.Equal(["Player 0", "Partner 2", "Enemy 1", "Pick 3"], game.The<TerrainMatrix>().Pieces.Select(p => p.Mark));
+        Assert.Equal(["Player 0", "Partner 2", "Enemy 1", "Pick 3"],
+            game.The<TerrainMatrix>().Pieces.Select(piece => piece.Mark));
     }
 
     [Fact]

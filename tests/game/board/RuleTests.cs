@@ -96,16 +96,14 @@ public sealed class RuleTests : IDisposable
         Assert.Equal((outcome, coins), (game.Outcome, GameSystem.GetMoneyInSession() / CharacterResources.CoinCost));
     }
 
-    // The informant of level 77 stands still, here under a block that stops the others right before her.
+    // The first swipe pushes the block onto the informant, so that the second can stop right before her.
     [Theory]
-    [InlineData("HBI", "RR", 77, Won)]
-    [InlineData("HBI", "RR", 40, Open)]
-    [InlineData("HBI/e..", "RL", 77, Open)]
-    [InlineData("HBI#/..../e...", "R", 77, Open)]
-    public void Only_the_last_arrival_counts_beside_the_informant(string board, string moves, int level, LevelOutcome end)
-    {
-        Assert.Equal(end, game.On(board, level).Play(moves).Outcome);
-    }
+    [InlineData("HBI", 77, Won)]
+    [InlineData("HBI", 40, Open)]
+    [InlineData("HBI#./e....", 77, Won)]
+    [InlineData("HBI#../eE%..O", 77, Open)]
+    public void Only_the_last_arrival_counts_before_the_informant(string board, int level, LevelOutcome outcome) =>
+        Assert.Equal(outcome, game.On(board, level).Play("RR").Outcome);
 
     [Theory]
     [InlineData("H.e/...", "R", Open)]

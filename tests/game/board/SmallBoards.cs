@@ -1,6 +1,6 @@
 namespace Vorlik.Tests;
 
-/// <summary>Boards written without their frame, rows parted by slashes. An X that ends a row is an exit in the frame.</summary>
+/// <summary>Boards written without their frame, rows parted by slashes. An X that ends a row is an exit.</summary>
 static class SmallBoards
 {
     extension(HeadlessGame game)

@@ -94,7 +94,8 @@ public sealed class UndoTests : IDisposable
     {
         const int Rows = 6, Columns = 7;
         bool hasExit = random.Next(3) > 0;
-        char[] cells = [.. $"HP{(hasExit ? "" : "I")}{random.GetString("eeEOO%%BB$$$?###", 13)}".PadRight(Rows * Columns, '.')];
+        string things = (hasExit ? "HP" : "HPI") + random.GetString("eeEOO%%BB$$$?###", 13);
+        char[] cells = [.. things.PadRight(Rows * Columns, '.')];
         random.Shuffle(cells);
         int exitRow = hasExit ? random.Next(Rows) : -1;
         return string.Join('/', cells.Chunk(Columns).Select((row, i) => new string(row) + (i == exitRow ? "X" : "")));

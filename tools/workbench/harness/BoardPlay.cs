@@ -57,8 +57,9 @@ public static class BoardPlay
         public void SwipeSolution() =>
             game.Swipe(LevelFile.WriteMoves(game.The<TerrainMatrix>().LevelStruct.TurnsInHintPanel));
 
-        /// <summary>Waits until the board takes the next swipe, or the level is decided, or a window stops the time.</summary>
-        public void Settle() => game.WaitUntil(() => IsSettled || game.Run.Time.Scale == 0, what: "the board to settle");
+        /// <summary>Waits until the board takes a swipe again, the level is decided or a window stops time.</summary>
+        public void Settle() =>
+            game.WaitUntil(() => IsSettled || game.Run.Time.Scale == 0, what: "the board to settle");
 
         /// <summary>Plays a move past every tutorial, story panel and window, and lets all its slides end.</summary>
         public void ForceMove(MoveDirection direction)

@@ -5,7 +5,7 @@ namespace Vorlik.Workbench;
 
 sealed class ReplayVerb : Command
 {
-    public ReplayVerb() : base("replay", "Plays each level file's moves in the game scene and prints what came of them.")
+    public ReplayVerb() : base("replay", "Plays each level file's moves in the game scene and prints the outcome.")
     {
         var files = new Argument<string[]>("FILE") { Arity = ArgumentArity.OneOrMore };
         Add(files);
@@ -45,7 +45,7 @@ sealed class ReplayVerb : Command
     }
 
     static int LevelNumberOf(string file) =>
-        int.TryParse(Path.GetFileNameWithoutExtension(file), NumberStyles.None, CultureInfo.InvariantCulture, out int number)
+        int.TryParse(Path.GetFileNameWithoutExtension(file), CultureInfo.InvariantCulture, out int number)
         && number is >= 1 and <= LevelsKeeper.StoryLevelCount
             ? number
             : BoardPlay.PlainLevel;

@@ -5,7 +5,19 @@ namespace Vorlik.Workbench;
 /// <summary>The board at its smallest and its largest, and in the middle of its livelier moments.</summary>
 static class BoardShots
 {
-    const string Arena = "=========/=H.$.$.#=/=P....e.=/=E..%...=/=e...O..=/=I..?..#=/=...#.B.X/=.$.....=/=#..O..#=/=.......=/=========";
+    const string Arena = """
+        =========
+        =H.$.$.#=
+        =P....e.=
+        =E..%...=
+        =e...O..=
+        =I..?..#=
+        =...#.B.X
+        =.$.....=
+        =#..O..#=
+        =.......=
+        =========
+        """;
 
     public static IEnumerable<Shot> All =>
     [

@@ -27,7 +27,7 @@ public sealed partial class TerrainMatrix
     /// <summary>Every piece, destroyed ones included.</summary>
     public IEnumerable<Person> Pieces => PersonObjects.Values.SelectMany(pieces => pieces);
 
-    /// <summary>Makes the pieces of a cell code, or makes one destroyed piece anew where the chronicle has it.</summary>
+    /// <summary>Makes the pieces of a cell code, or makes a destroyed one anew where the chronicle has it.</summary>
     public void PersonInit(int Index, bool LastPosition, string Mark)
     {
         PersonObjects.TryAdd(Index, []);

@@ -25,8 +25,9 @@ public sealed partial class TerrainMatrix
     public float Span => Math.Max(Width, Height) * TileSprite(0, 0).Size.X;
 
     /// <summary>The tile of a cell; none off the board.</summary>
-    public Node? TileAt(Vector2 cell) =>
-        (uint)(int)cell.X < Width && (uint)(int)cell.Y < Height ? LevelData[(int)cell.X, (int)cell.Y].terrainPart : null;
+    public Node? TileAt(Vector2 cell) => (uint)(int)cell.X < Width && (uint)(int)cell.Y < Height
+        ? LevelData[(int)cell.X, (int)cell.Y].terrainPart
+        : null;
 
     /// <summary>The floor of a cell, whose bounds are those of the cell.</summary>
     public SpriteRenderer TileSprite(int x, int y) => FloorOf(LevelData[x, y].terrainPart);
@@ -53,7 +54,7 @@ public sealed partial class TerrainMatrix
         Player.Hero is { } hero && Vector2.DistanceSquared(hero.CurrentCoordsInMatrix, Block.Coordinates) == 1;
 
     static SpriteRenderer FloorOf(Node? tile) =>
-        tile?.Get<SpriteRenderer>() ?? throw new InvalidOperationException("Every cell code needs a tile with a floor.");
+        tile?.Get<SpriteRenderer>() ?? throw new InvalidOperationException("Every cell needs a tile with a floor.");
 
     int CodeAt(Vector2 cell) => LevelStruct.LevelMap[Height - 1 - (int)cell.Y, (int)cell.X];
 

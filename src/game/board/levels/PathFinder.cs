@@ -3,8 +3,8 @@ using static Vorlik.Game.Board.Person;
 namespace Vorlik.Game.Board;
 
 /// <summary>
-/// A development aid that looks, depth first, for swipes that lead the hero out of a grid. It knows a simpler slide than
-/// the game's and moves the hero through the grid in place, without putting him back when it backtracks.
+/// A development aid that looks, depth first, for swipes that lead the hero out of a grid. Its slide is simpler than
+/// the game's, and it moves the hero through the grid in place, without putting him back when it backtracks.
 /// </summary>
 public sealed class PathFinder : Component
 {

@@ -1,6 +1,6 @@
 namespace Vorlik.Game.Board;
 
-/// <summary>A kind of piece, with the registry of its pieces. A record outlives its piece, for an undo to refill.</summary>
+/// <summary>A kind of piece and its registry. A record outlives its piece, for an undo to refill.</summary>
 public abstract class Piece<T> : Person where T : Piece<T>
 {
     public static List<State> instances => PerRun.Object<List<State>>();

@@ -7,7 +7,8 @@ namespace Vorlik.Game.Board;
 static class SlideRules
 {
     public static bool Blocks(string ahead, Person slider) =>
-        ahead is Layers.Terrain or Layers.Block or Layers.Wall || (ahead == Layers.Barrier && slider is not StrongEnemy);
+        ahead is Layers.Terrain or Layers.Block or Layers.Wall
+        || (ahead == Layers.Barrier && slider is not StrongEnemy);
 
     public static bool Passes(string slider, string ahead) => (slider, ahead) switch
     {

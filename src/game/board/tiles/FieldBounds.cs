@@ -2,7 +2,7 @@ using Microsoft.Extensions.Logging;
 
 namespace Vorlik.Game.Board;
 
-/// <summary>The trigger of an exit. It ends the level for the hero and takes partners and informants off the board.</summary>
+/// <summary>An exit's trigger. It ends the level for the hero and takes partners and informants away.</summary>
 public sealed class FieldBounds : Component, IContactHandler
 {
     /// <summary>The exit gate. While it is shut, exits ignore the hero.</summary>

@@ -68,7 +68,7 @@ public sealed partial class Tasks : Singleton<Tasks>
         TerrainMatrix.CurrentLevel = level - 1 - LevelsBefore(ListNumber);
     }
 
-    /// <summary>Records a level's completion and, after the last level of a group, moves the cursor to the next.</summary>
+    /// <summary>Records a level's completion. After a group's last level the cursor moves to the next group.</summary>
     public static void SetComplited(int Part, int TaskNumber, bool State)
     {
         if (instance is not { } tasks || ListNumber >= tasks.TasksGroup.Count)

@@ -6,5 +6,5 @@ public sealed class UILevel : Component
     public Label? Level { get; init; }
 
     protected override void OnCreate() =>
-        Level?.Write($"{Localizator.GetTextValue("Map.Level")}{Tasks.LevelStructFunction_2(TerrainMatrix.CurrentLevel)}");
+        Level?.Write($"{Localizator.GetTextValue("Map.Level")}{GameSystem.LevelStructFunction()}");
 }

@@ -5,7 +5,8 @@ static class BoardBursts
 {
     public static Node Coin() => Burst("Coin", Particles("coin", "spark", "star"), count: 12, size: 4.6f);
 
-    public static Node Evidence() => Burst("Evidence", Particles("paper", "paper", "star"), count: 12, size: 5, weight: 0.4f);
+    public static Node Evidence() =>
+        Burst("Evidence", Particles("paper", "paper", "star"), count: 12, size: 5, weight: 0.4f);
 
     public static Node Soda() => Burst("Soda", Particles("bubble"), count: 16, size: 5, weight: -0.3f);
 
@@ -27,7 +28,7 @@ static class BoardBursts
         PerSecond = 70,
         StartLifetime = 0,
         Tempo = 6,
-        Size = 6,
+        Size = 8,
         Speed = 1.2f,
         Spin = 30,
         Area = new(3, 2),

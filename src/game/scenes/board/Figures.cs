@@ -27,7 +27,8 @@ static class Figures
     public static Node Informant(string art)
     {
         var informant = new Informator { Evidence = Art.Get("figures/evidence"), PigMax = Art.Get("figures/pigmax") };
-        return Walker(informant, Layers.Informator).With(Idling(Blinking(new FreeSpriteSetter()), informant, [Look(art)]));
+        return Walker(informant, Layers.Informator)
+            .With(Idling(Blinking(new FreeSpriteSetter()), informant, [Look(art)]));
     }
 
     static Node Hero()
@@ -55,7 +56,8 @@ static class Figures
             new Outline
             {
                 Render = picture,
-                OutlinesList = [.. Looks("partner-outline", Partners).Select(look => new Outline.Outlines(look.SpriteList))],
+                OutlinesList =
+                    [.. Looks("partner-outline", Partners).Select(look => new Outline.Outlines(look.SpriteList))],
             },
             new SpriteFollower { Leader = partner.ChracterSprite, Follower = picture }));
         return node;
@@ -94,7 +96,8 @@ static class Figures
     static Node Coin()
     {
         var coin = new Pick { Particle = BoardBursts.Coin };
-        return Figure(coin, Layers.Visual, PieceMotion.PickUp).With(Idling(new CoinSpriteSetter(), coin, [Look("coin")]));
+        return Figure(coin, Layers.Visual, PieceMotion.PickUp)
+            .With(Idling(new CoinSpriteSetter(), coin, [Look("coin")]));
     }
 
     static Node QuestObject()
@@ -117,10 +120,12 @@ static class Figures
 
     static Node Figure(Person piece, string layer, AnimatorController motion)
     {
-        Node picture = Drawn("Figure", Art.Get("figures/locked"), BoardOrder.Flat).At(0, Feet).Out(out SpriteRenderer sprite);
-        piece.ChracterSprite = sprite;
+        // Any figure will do until its look is chosen: they all have the size of a cell.
+        Node picture = Drawn("Figure", Art.Get("figures/locked"), BoardOrder.Flat).At(0, Feet);
+        piece.ChracterSprite = picture.Get<SpriteRenderer>();
         piece.PivotAnimator = new Animator(motion);
-        return Body(piece, layer, Cell / 2).Holding(new Node("Pivot").At(0, -Feet).With(piece.PivotAnimator).Holding(picture));
+        return Body(piece, layer, Cell / 2)
+            .Holding(new Node("Pivot").At(0, -Feet).With(piece.PivotAnimator).Holding(picture));
     }
 
     // Half a cell keeps neighbours apart and still reaches the exit's trigger from the middle of its cell.

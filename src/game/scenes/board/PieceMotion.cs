@@ -3,7 +3,7 @@ using static Vorlik.Game.Board.PieceStates;
 
 namespace Vorlik.Game.Scenes;
 
-/// <summary>How the pieces lean, stretch, squash, hop and go. Poses turn about the feet; lengths are world units.</summary>
+/// <summary>How the pieces lean, squash, hop and go. Poses turn about the feet; lengths are world units.</summary>
 static class PieceMotion
 {
     const string Standing = "Standing";
@@ -42,7 +42,7 @@ static class PieceMotion
             [Flourish] = new Clip(0.55f, t => Stretched(0.09f * Ease.Wobble(t, 1.5f))),
             [Win] = new Clip(0.9f, t => Hop(t * 2 % 1, t < 0.5f ? 1 : -1)),
             [Die] = new Clip(0.9f, KnockedOver),
-            [Fall] = new Clip(0.7f, Sinking),
+            [Fall] = new Clip(0.55f, Sinking),
         };
         foreach (MoveDirection way in Directions.All)
         {
@@ -83,6 +83,6 @@ static class PieceMotion
     }
 
     // A startled hop over the pit, then down.
-    static Pose Sinking(float t) => Pose.Rest.Moved(0, 17 * t - 36 * t * t)
+    static Pose Sinking(float t) => Pose.Rest.Moved(0, 8 * t - 30 * t * t)
         .Scaled(1 - 0.4f * Ease.Out(t), 1 - 0.2f * t).Turned(14 * Ease.Wobble(t, 2));
 }

@@ -18,15 +18,15 @@ static class Themes
         return
         [
             .. Districts.Story.Append(Districts.Casino).Select((district, index) =>
-                Theme(district.Theme, index, SKColor.Parse(colours.RootElement.GetProperty(district.Theme).GetString()))),
+                Theme(district.Theme, index, colours.RootElement.GetProperty(district.Theme).GetString())),
         ];
     }
 
-    static GameScreenSpriteStruct.SpriteStruct Theme(string name, int index, SKColor margins) => new()
+    static GameScreenSpriteStruct.SpriteStruct Theme(string name, int index, string? margins) => new()
     {
         LocationName = name,
         LocationIndividualIndex = index,
-        CameraColor = margins,
+        CameraColor = SKColor.Parse(margins),
         Header = Art.Get($"themes/{name}/header"),
         Bottom = Art.Get($"themes/{name}/bottom"),
         Floor = Art.Variants($"themes/{name}/floor-"),

@@ -118,15 +118,15 @@ static class Tiles
         return mark.Animated(new()
         {
             ["Idle"] = Clip.Still with { Apply = _ => mark.Hide() },
-            ["Explosion"] = Marking("board/target-blast"),
-            ["Move"] = Marking("board/target-move"),
+            ["Explosion"] = Marking("board/target-blast", BoardOrder.Marks),
+            ["Move"] = Marking("board/target-move", BoardOrder.Flat),
         }).Out(out outline);
 
-        Clip Marking(string art) => BoardMotion.Throb with
+        Clip Marking(string art, int order) => BoardMotion.Throb with
         {
             Apply = _ =>
             {
-                picture.Sprite = Art.Get(art);
+                (picture.Sprite, picture.SortingOrder) = (Art.Get(art), order);
                 mark.Show();
             },
         };

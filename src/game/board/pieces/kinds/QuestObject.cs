@@ -1,6 +1,6 @@
 namespace Vorlik.Game.Board;
 
-/// <summary>A piece of evidence, without which the exit does not win, or a soda, which only the hero may drink.</summary>
+/// <summary>Evidence, without which the exit does not win, or a soda, which only the hero may drink.</summary>
 public sealed class QuestObject : Piece<QuestObject>, IPickUp
 {
     bool isCountedAsEvidence, isCountedForObjective;

@@ -27,7 +27,7 @@ public sealed class SmallObjectsGenerator : Component
         if (instance is not { } generator || TerrainMatrix.instance is not { } board)
             return;
 
-        Vector2 start = board.GetPositionFromLevelStruct(CellCode.Hero).Select(cell => Flip(cell, board)).LastOrDefault();
+        Vector2 start = board.GetPositionFromLevelStruct(CellCode.Hero) is [.., var hero] ? Flip(hero, board) : default;
         generator.Tile = Square.Bounds;
         generator.PlayerWalkPoints =
         [

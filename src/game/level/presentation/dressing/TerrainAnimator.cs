@@ -11,7 +11,8 @@ public sealed class TerrainAnimator : Component
     // Each part takes (shift, scale x, scale y) to its target. A part may begin with a leap of the shift.
     static readonly Dictionary<MoveDirection, Part[]> Recoils = new()
     {
-        [MoveDirection.Up] = [new(0.02f, 0.98f, 0.94f), new(-0.02f, 0.96f, 0.98f), new(0.005f, 0.99f, 0.98f), Part.Rest],
+        [MoveDirection.Up] =
+            [new(0.02f, 0.98f, 0.94f), new(-0.02f, 0.96f, 0.98f), new(0.005f, 0.99f, 0.98f), Part.Rest],
         [MoveDirection.Down] =
             [new(-0.02f, 0.98f, 0.94f), new(0.02f, 0.96f, 0.98f), new(0.005f, 0.99f, 0.98f), Part.Rest],
         [MoveDirection.Right] =
@@ -48,7 +49,8 @@ public sealed class TerrainAnimator : Component
             StartRoutine(Recoil(parts, Vector2.Abs(direction.Step)));
     }
 
-    protected override void OnStart() => (OriginallocalPosition, OrigiginalScale) = (Node.LocalPosition, Node.LocalScale);
+    protected override void OnStart() =>
+        (OriginallocalPosition, OrigiginalScale) = (Node.LocalPosition, Node.LocalScale);
 
     IEnumerator<Wait> Recoil(Part[] parts, Vector2 axis)
     {

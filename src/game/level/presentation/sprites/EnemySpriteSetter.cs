@@ -1,6 +1,6 @@
 namespace Vorlik.Game.Level;
 
-/// <summary>An enemy in one of its looks, picked by chance. It keeps blinking while the game time stands still.</summary>
+/// <summary>An enemy in a look picked by chance. It keeps blinking while the game time stands still.</summary>
 public sealed class EnemySpriteSetter : SpriteSetter
 {
     public SpriteRenderer? GetRender() => RenderPerson;
