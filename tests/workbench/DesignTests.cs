@@ -1,6 +1,3 @@
-using Vorlik.Game.Board;
-using Vorlik.Workbench;
-
 namespace Vorlik.Tests;
 
 public class DesignTests

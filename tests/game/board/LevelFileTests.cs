@@ -1,5 +1,3 @@
-using Vorlik.Game.Board;
-
 namespace Vorlik.Tests;
 
 public class LevelFileTests

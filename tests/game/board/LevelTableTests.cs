@@ -1,5 +1,3 @@
-using Vorlik.Game.Board;
-using Vorlik.Workbench;
 using static Vorlik.Game.Level.ExtraTasksCounters;
 
 namespace Vorlik.Tests;

@@ -16,6 +16,9 @@ public static class BoardPlay
     {
         public LevelOutcome Outcome => game.The<GameSystem>().Outcome;
 
+        /// <summary>The coin pieces collected in the level.</summary>
+        public int Coins => game.The<GameSystem>().MoneyInSession / CharacterResources.CoinCost;
+
         /// <summary>Begins a fresh run in a level of the story.</summary>
         public HeadlessGame StartLevel(int level) => game.Start(SceneNames.Game, () => Tasks.MoveCursorTo(level));
 

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Vorlik.Game.Board;
 
 namespace Vorlik.Workbench;
 

@@ -15,7 +15,7 @@ sealed record Replay(LevelOutcome Outcome, int Turns, int Coins, (int Row, int C
         while (turns < level.TurnsInHintPanel.Length && system.Outcome == LevelOutcome.Open)
             game.ForceMove(level.TurnsInHintPanel[turns++]);
 
-        return new Replay(system.Outcome, turns, system.MoneyInSession / CharacterResources.CoinCost,
+        return new Replay(system.Outcome, turns, game.Coins,
             system.Outcome == LevelOutcome.Open && Player.Hero?.CurrentCoordsInMatrix is { } cell
                 ? (level.LevelMap.GetLength(0) - 1 - (int)cell.Y, (int)cell.X)
                 : null);

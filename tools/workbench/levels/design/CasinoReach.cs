@@ -1,5 +1,3 @@
-using Vorlik.Game.Board;
-
 namespace Vorlik.Workbench;
 
 /// <summary>How well a casino map serves a hero and coins that are dropped on it at random.</summary>

@@ -51,7 +51,7 @@ sealed class Designer
     {
         if (Best is null || random.NextDouble() < 0.3)
         {
-            Shuffle();
+            grid.Shuffle(loose, random);
             return Anneal(Scrutiny.Sketch, 300_000, heat: 1.6, cold: 0.3);
         }
 
@@ -60,12 +60,6 @@ sealed class Designer
     }
 
     double Between(double least, double most) => least + (most - least) * random.NextDouble();
-
-    void Shuffle()
-    {
-        for (int i = 1; i < loose.Length; i++)
-            grid.Swap(loose[i], loose[random.Next(i + 1)]);
-    }
 
     /// <returns>Whether a sound map was met. The grid then holds the best of the run's cooler half.</returns>
     bool Anneal(Scrutiny scrutiny, int steps, double heat, double cold)

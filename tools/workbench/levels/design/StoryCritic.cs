@@ -1,5 +1,3 @@
-using Vorlik.Game.Board;
-
 namespace Vorlik.Workbench;
 
 /// <summary>

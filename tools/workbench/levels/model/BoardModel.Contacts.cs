@@ -1,5 +1,3 @@
-using Vorlik.Game.Board;
-
 namespace Vorlik.Workbench;
 
 // What a sliding piece does to the pieces and tiles on its way, and they to it.

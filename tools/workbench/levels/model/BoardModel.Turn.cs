@@ -1,5 +1,3 @@
-using Vorlik.Game.Board;
-
 namespace Vorlik.Workbench;
 
 // All pieces slide the same way at the same speed, so one can only meet another that has already stopped. A turn can

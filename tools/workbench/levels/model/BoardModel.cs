@@ -1,5 +1,3 @@
-using Vorlik.Game.Board;
-
 namespace Vorlik.Workbench;
 
 /// <summary>
@@ -31,6 +29,9 @@ sealed partial class BoardModel(Grid grid, int levelNumber)
     public Grid Grid => grid;
 
     public Position Start { get; private set; }
+
+    /// <summary>How many of a position's movers are in use.</summary>
+    public int MoverCount => moverCount;
 
     public int CoinCount { get; private set; }
 

@@ -1,5 +1,3 @@
-using Vorlik.Game.Board;
-
 namespace Vorlik.Workbench;
 
 /// <summary>A level's map in one flat array, row after row, so that a cell is one number and a step another.</summary>
@@ -38,6 +36,13 @@ sealed class Grid(int rows, int columns)
     public int Count(int code) => Cells.AsSpan().Count((byte)code);
 
     public void Swap(int a, int b) => (Cells[a], Cells[b]) = (Cells[b], Cells[a]);
+
+    /// <summary>Deals the contents of some cells out among them at random.</summary>
+    public void Shuffle(int[] among, Random random)
+    {
+        for (int i = 1; i < among.Length; i++)
+            Swap(among[i], among[random.Next(i + 1)]);
+    }
 
     /// <summary>The cells that a walk from <paramref name="start"/> reaches, round walls and one more code.</summary>
     public CellSet AreaAround(int start, int alsoAvoiding = CellCode.Wall)

@@ -1,5 +1,3 @@
-using Vorlik.Game.Board;
-
 namespace Vorlik.Workbench;
 
 /// <summary>A breadth-first search for a level's shortest wins. One search reuses the memory of the last.</summary>
