@@ -3,8 +3,8 @@ namespace Vorlik.Tests;
 /// <summary>The levels are designed on a model of the rules, so the model has to agree with the real scene.</summary>
 public class BoardModelTests
 {
-    const int SwipesPerBoard = 25;
-    const int BoardsPerBrief = 5;
+    const int RandomSwipes = 25;
+    const int BoardsPerBrief = 4;
 
     [Fact]
     public void The_model_plays_random_boards_as_the_scene_does()
@@ -14,7 +14,11 @@ public class BoardModelTests
         foreach (var brief in LevelBrief.All.Where(brief => !brief.IsCasino))
         {
             for (int board = 0; board < BoardsPerBrief; board++)
-                seen |= PlayBoth(Shuffled(brief.Stock, random), brief.Number, random);
+                seen |= PlayBoth(Shuffled(brief.Stock, random), brief.Number, opening: [], random);
+
+            // Chance seldom gets as far as the soda, so the real map is also played, leaving its solution midway.
+            var map = Grid.From(LevelsKeeper.LevelInitialize(brief.Number - 1).LevelMap);
+            seen |= PlayBoth(map, brief.Number, brief.Solution[..(brief.Solution.Length * 2 / 3)], random);
         }
 
         // The boards have to be rich enough to exercise every rule.
@@ -28,16 +32,16 @@ public class BoardModelTests
         return grid;
     }
 
-    static TurnEvents PlayBoth(Grid grid, int level, Random random)
+    static TurnEvents PlayBoth(Grid grid, int level, Person.MoveDirection[] opening, Random random)
     {
         var model = BoardModel.Of(grid, level);
         var board = new LevelsKeeper.LevelStructure { TurnsInHintPanel = [], LevelMap = grid.ToMap() };
         using var game = new HeadlessGame().StartLevel(board, level);
         var position = model.Start;
         var seen = TurnEvents.None;
-        for (int swipe = 0; swipe < SwipesPerBoard && (seen & TurnEvents.Ended) == 0; swipe++)
+        for (int swipe = 0; swipe < opening.Length + RandomSwipes && (seen & TurnEvents.Ended) == 0; swipe++)
         {
-            var direction = (Person.MoveDirection)random.Next(4);
+            var direction = swipe < opening.Length ? opening[swipe] : (Person.MoveDirection)random.Next(4);
             var next = position;
             var events = model.Play(ref next, direction);
 
