@@ -12,6 +12,7 @@ public static class GameApp
         Scenes =
         [
             new(SceneNames.Splash, SplashScene.Build),
+            new(SceneNames.Policy, PolicyScene.Build),
             new(SceneNames.Game, GameScene.Build),
         ],
     };

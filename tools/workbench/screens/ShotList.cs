@@ -5,7 +5,7 @@ static class ShotList
 {
     public static IReadOnlyList<Shot> All { get; } =
     [
-        new("splash", game => game.Start().Wait(1)),
+        .. StartUpShots.All,
         .. BoardShots.All,
     ];
 }

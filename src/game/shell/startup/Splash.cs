@@ -37,7 +37,7 @@ public sealed class Splash : Component
             _timer--;
             yield return Wait.Seconds(StepSeconds);
         }
-        if (Prefs.GetFlag("PrivacyPolicyApplyWindow.Appear"))
+        if (Prefs.GetFlag(PrivacyPolicyApplyWindow.PrefsKeyAppear))
             _ads.Banner.ShowBanner();
         _ads.CurrentInterstitial.ShowInterstitial(ScenesKeeper.Instance?.Policy ?? SceneNames.Policy, ToStart, ToStart);
     }

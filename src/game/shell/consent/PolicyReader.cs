@@ -1,0 +1,71 @@
+using System.Text;
+using System.Text.RegularExpressions;
+using Microsoft.Extensions.Logging;
+using Vorlik.Services.Remote;
+
+namespace Vorlik.Game.Shell;
+
+/// <summary>How the consent window and the viewer come by the policy: the remote text, else the built-in one.</summary>
+public abstract class PolicyReader : Component
+{
+    // The text is drawn as one picture, which a flood of line breaks would make too large to hold.
+    const int MostLines = 500;
+
+    /// <summary>Holds the built-in policy to begin with.</summary>
+    public required Label PolicyText { get; init; }
+
+    /// <summary>The status line.</summary>
+    public required Label PolicyEnterText { get; init; }
+
+    protected IRemote RemoteValues { get; set; } = null!;
+    protected bool IsLoaded { get; private set; }
+    protected bool IsLoading { get; private set; }
+
+    /// <summary>What the status line says until the policy is there.</summary>
+    protected string WaitingKey => IsLoading ? "PrivacyPolicy.Loading" : "PrivacyPolicy.LostIntenetConnection";
+
+    public void Init()
+    {
+        IsLoading = true;
+        SetInterfaceToCurrentState();
+        LoadPolicyText();
+    }
+
+    public void CheckConnection()
+    {
+        if (!IsLoaded)
+            Init();
+    }
+
+    public abstract void SetInterfaceToCurrentState();
+
+    public virtual void LoadPolicyText() => StartRoutine(Load());
+
+    public void FetchPolicyText()
+    {
+        string text = RemoteValues.GetPrivacyText();
+        if (text is "" or Remote.BuiltInPolicy)
+            return;
+        try
+        {
+            // The round trip mends an escape that stands for half a character.
+            text = Encoding.UTF8.GetString(Encoding.UTF8.GetBytes(Regex.Unescape(text)));
+            if (text.Count('\n') <= MostLines)
+                PolicyText.Text = text;
+        }
+        catch (ArgumentException fault)
+        {
+            Log.LogWarning("The remote policy cannot be read: {Reason}", fault.Message);
+        }
+    }
+
+    IEnumerator<Wait> Load()
+    {
+        yield return Wait.NextFrame;
+        (IsLoaded, IsLoading) = (true, false);
+
+        // Before it is shown, which is when the scroll view is fitted to it.
+        FetchPolicyText();
+        SetInterfaceToCurrentState();
+    }
+}

@@ -1,0 +1,37 @@
+using Vorlik.Services.Remote;
+
+namespace Vorlik.Game.Shell;
+
+/// <summary>Shows the policy again and lets the player take the acceptance back.</summary>
+public sealed class PrivacyPolicyLookWindow : PolicyReader
+{
+    public enum AppBehaviour
+    {
+        Quit,
+        Reload,
+    }
+
+    public required Node PolicyContainer { get; init; }
+    public AppBehaviour AppBehaviourAfterDenied { get; set; }
+
+    public void Construct(IRemote remote) => RemoteValues = remote;
+
+    public void DeniedPolicy()
+    {
+        Prefs.DeleteKey(PrivacyPolicyApplyWindow.PrefsKeyAppear);
+        if (AppBehaviourAfterDenied == AppBehaviour.Reload)
+            Run.Scenes.Load(SceneNames.Policy);
+        else
+            Run.RequestQuit();
+    }
+
+    public override void SetInterfaceToCurrentState()
+    {
+        PolicyContainer.Active = IsLoaded && !IsLoading;
+        PolicyEnterText.Node.Active = !PolicyContainer.Active;
+        PrivacyLocalizator.Write(PolicyEnterText, WaitingKey);
+    }
+
+    // On every showing, since hiding the viewer ends a load that is under way.
+    protected override void OnShown() => CheckConnection();
+}
