@@ -16,6 +16,12 @@ static class StartUpShots
             game.Device.Language = "ar";
             game.Start(SceneNames.Policy).Wait(1);
         }),
+        new("consent-viewer", OpenViewer),
+        new("consent-withdrawal", game =>
+        {
+            OpenViewer(game);
+            game.Click("PrivacyPolicy.Decline");
+        }),
         new("advert-banner-and-toast", game =>
         {
             AdsOf(game).Banner.ShowBanner();
@@ -30,6 +36,12 @@ static class StartUpShots
         new("advert-video-1", game => Video(game, watchedBefore: 1)),
         new("advert-video-2", game => Video(game, watchedBefore: 2)),
     ];
+
+    static void OpenViewer(HeadlessGame game)
+    {
+        game.AsPlayerAfter(3).Start(SceneNames.Start).Click("settings");
+        game.Click("PrivacyPolicy.PolicyButton");
+    }
 
     static IAdsService AdsOf(HeadlessGame game)
     {

@@ -30,11 +30,13 @@ static class SettingsDialog
             ThumblerOnPressed = Art.Get("kit/switch-off"),
             ThumblerOffPressed = Art.Get("kit/switch-on"),
         };
+        Node policy = PolicyViewer.Build(out Window viewer);
         return Dialog(window, "Startscreen.Settings",
                 CloseButton(window.CloseWindow),
                 Column(8, lines),
+                QuietButton("PrivacyPolicy.PolicyButton", viewer.OpenWindow, DialogInnerWidth, "icons/shield"),
                 GoButton("Settings.Ok", window.CloseWindow))
-            .Holding(languages.List = LanguageList(languages));
+            .Holding(languages.List = LanguageList(languages), policy);
     }
 
     static Node Line(string glyph, string key, Node control) =>

@@ -5,6 +5,7 @@ namespace Vorlik.Game.Shell;
 /// <summary>The one entry to rewarded videos: it shows one and pays the reward that was asked for by its id.</summary>
 public sealed class RewardedAds : Singleton<RewardedAds>
 {
+    const int AdCasinoSeconds = 150;
     const int AdEnergy = 5;
     const int AdRefillSeconds = 1500;
 
@@ -57,8 +58,18 @@ public sealed class RewardedAds : Singleton<RewardedAds>
     {
         switch (AdId)
         {
+            case "X2":
+                //@ Run.Scenes.Find<CompleteWindow>()?.CallbackX2();
+                break;
+            case "AddTime":
+                Casino.AddTimeFromAds(AdCasinoSeconds);
+                break;
+            case "Hint":
+                //@ Hint.HintActivated();
+                break;
             case "AddMoneyShop":
                 CharacterResources.AddMoney(AdCoins);
+                //@ Run.Scenes.Find<PartnerShopManager>()?.ADS_CallBack();
                 break;
             case "AddEnergy":
                 CharacterResources.AddEnergy(AdEnergy);
