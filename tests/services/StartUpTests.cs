@@ -1,0 +1,118 @@
+using Manner = Vorlik.Tests.LoopbackServer.Manner;
+using Vorlik.Services.Ads;
+using Vorlik.Services.Analytics;
+using Vorlik.Services.Remote;
+
+namespace Vorlik.Tests;
+
+public sealed class StartUpTests : ServiceRig
+{
+    [Fact]
+    public void The_splash_stays_five_and_a_half_seconds_and_shows_the_banner_only_after_an_acceptance()
+    {
+        game.Start().Wait(5.49f);
+        Assert.Equal(SceneNames.Splash, game.Scene);
+        game.Wait(0.02f);
+        Assert.Equal(SceneNames.Policy, game.Scene);
+        Assert.Equal("Policy", Service<ICurrentScreen>().GetCurrentScreen());
+        Assert.DoesNotContain(Localizator.GetTextValue("Adverts.Banner"), game.Texts());
+
+        game.Click("PrivacyPolicy.Apply");
+        game.Quit();
+        game.Start().Wait(5.6f);
+        Assert.Contains(Localizator.GetTextValue("Adverts.Banner"), game.Texts());
+    }
+
+    [Theory]
+    [InlineData(Manner.Answers, PlacementType.test2, "ru")]
+    [InlineData(Manner.Refuses, PlacementType.@default, "default")]
+    [InlineData(Manner.Fails, PlacementType.@default, "default")]
+    [InlineData(Manner.Hangs, PlacementType.@default, "default")]
+    [InlineData(Manner.SendsGarbage, PlacementType.@default, "")]
+    [InlineData(Manner.NeverStops, PlacementType.@default, "default")]
+    public void Whatever_the_servers_do_the_consent_is_reached(Manner manner, PlacementType group, string region)
+    {
+        using var remote = new LoopbackServer("""{"AB_OfficerVorlik_v1_0_0": "test2"}""", manner);
+        using var search = new LoopbackServer("<script>page.kHL='en-GB';page.kHL='ru';</script>", manner);
+        Build = new() { RemoteConfigAddress = remote.Address, RegionAddress = search.Address, RegionScriptObject = "page" };
+
+        game.Start().WaitUntil(() => game.Scene == SceneNames.Policy, 12);
+
+        Assert.Equal(group, Service<IRemote>().GetPlacementType());
+        Assert.Contains($"[Location] {region}", game.Log.Lines);
+        Assert.Equal(region == "ru" ? null : "house/default/video", AdService.GetPlacements().Rewarded);
+    }
+
+    [Theory]
+    [InlineData("\" CONTROL \"", PlacementType.control)]
+    [InlineData("3", PlacementType.test2)]
+    [InlineData("\"test2_win\"", PlacementType.test2_win)]
+    [InlineData("\"9\"", PlacementType.@default)]
+    [InlineData("\"control, test\"", PlacementType.@default)]
+    [InlineData("\"\\ud800\"", PlacementType.@default)]
+    [InlineData("null", PlacementType.@default)]
+    public void The_fetched_group_picks_the_units_and_outlasts_the_server(string json, PlacementType group)
+    {
+        using (var remote = new LoopbackServer($$"""{"AB_OfficerVorlik_v1_0_0": {{json}}}"""))
+        {
+            Build = new() { RemoteConfigAddress = remote.Address };
+            StartServices();
+            game.Quit();
+        }
+        StartServices();
+
+        Assert.Equal($"house/{group}/banner", AdService.GetPlacements().Banner);
+        Assert.Equal($"group={group}", OwnParameters("AB_remote_config"));
+    }
+
+    [Theory]
+    [InlineData("asset")]
+    [InlineData("group")]
+    [InlineData("key")]
+    public void Incomplete_ad_settings_are_logged_and_give_the_no_op_blocks(string missing)
+    {
+        Assets[QuenforAdsSettings.AssetName] = missing == "asset" ? null : new QuenforAdsSettings
+        {
+            PlacementsAndroid =
+                [new(missing == "group" ? PlacementType.test : PlacementType.@default, [new("_bannerID", "b")])],
+        };
+
+        game.Start().WaitUntil(() => game.Scene == SceneNames.Policy, 6);
+
+        Assert.Contains(game.Log.Lines, line => line.Contains("lacks an ad unit"));
+        bool paid = false;
+        AdService.Rewarded.ShowReward("", () => paid = true, null);
+        Assert.True(paid);
+    }
+
+    [Theory]
+    [InlineData("Remote", typeof(QuenforRemoteException))]
+    [InlineData("Analytics", typeof(QuenforAnalyticsException))]
+    public void A_service_without_its_settings_says_so(string service, Type error)
+    {
+        Assets[$"Quenfor {service} Settings"] = null;
+        Assert.Equal(
+            $"File not found - Quenfor {service} Settings.asset\n" +
+            $"Please, setup through Quenfor/Create {service} Settings menu\n",
+            Assert.Throws(error, StartServices).Message);
+    }
+
+    [Fact]
+    public void The_push_cancel_is_a_DELETE_with_the_id_escaped_and_the_key_in_no_log()
+    {
+        using var push = new LoopbackServer();
+        Build = new() { PushAddress = push.Address, PushAppId = "app", PushRestKey = "secret" };
+        game.Prefs.SetString("PushIDNew", "../a?b");
+        StartServices();
+        push.Requests.Clear();
+
+        ManagerNotify.BuildPostNotification(0, "PushNotify.Energy");
+        game.Tick();
+
+        List<string> head = Assert.Single(push.Requests);
+        Assert.Equal("DELETE /api/v1/notifications/..%2Fa%3Fb?app_id=app HTTP/1.1", head[0]);
+        Assert.Contains("Authorization: Basic secret", head);
+        Assert.Contains("Content-Type: application/json; charset=utf-8", head);
+        Assert.DoesNotContain(game.Log.Lines, line => line.Contains("secret"));
+    }
+}
