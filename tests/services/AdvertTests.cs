@@ -73,7 +73,8 @@ public sealed class AdvertTests : ServiceRig
         Assert.NotEqual(main, delivering);
         Assert.Equal([("banner", main)], heard);
         Assert.Equal(
-            "ad_ban_start ad_ban_paid ad_int_trig ad_int_start ad_int_paid ad_int_show ad_rew_start ad_rew_paid ad_rew_show",
+            "ad_ban_start ad_ban_paid ad_int_trig ad_int_start ad_int_paid ad_int_show " +
+            "ad_rew_start ad_rew_paid ad_rew_show",
             string.Join(' ', EventNames("ad_")));
         Assert.Equal("placement_id=house/default/video reward=gold price=0.5", OwnParameters("ad_rew_paid"));
     }
@@ -101,7 +102,8 @@ public sealed class AdvertTests : ServiceRig
         var network = game.Run.Services.GetRequiredKeyedService<IAdNetwork>(LocalServices.SecondNetwork);
         int ready = 0, rewards = 0;
         AdService.Banner = new AltNetworkBanner(Service<IAnalytics>(), "b", network);
-        AdService.CurrentInterstitial = new AltNetworkInterstitialAd(Service<IAnalytics>(), "i", () => ready++, network);
+        AdService.CurrentInterstitial =
+            new AltNetworkInterstitialAd(Service<IAnalytics>(), "i", () => ready++, network);
         AdService.Rewarded = new AltNetworkRewardedAd("r", Service<IAnalytics>(), network);
         Assert.Equal("failed", Ask(presses: 0));
 

@@ -50,7 +50,8 @@ public sealed class AnalyticsTests : ServiceRig
 
         var fault = Assert.Throws<ArgumentException>(() => Facade.Send("e", new EventParameters { ["who"] = null }));
 
-        Assert.Equal("Analytics can't send null parameters - you must specify next parameters of e\n\nwho\n", fault.Message);
+        Assert.Equal("Analytics can't send null parameters - you must specify next parameters of e\n\nwho\n",
+            fault.Message);
         Assert.DoesNotContain("e", EventNames());
         Assert.Equal(1, game.Prefs.GetInt("e"));
     }
@@ -120,7 +121,8 @@ public sealed class AnalyticsTests : ServiceRig
         StartServices();
         for (int i = 0; i < 100; i++)
             Facade.Send("e", new EventParameters { ["padding"] = new string('x', 4000) });
-        Assert.All(Directory.GetFiles(Journals), file => Assert.InRange(new FileInfo(file).Length, 1, Journal.MaxBytes));
+        Assert.All(Directory.GetFiles(Journals),
+            file => Assert.InRange(new FileInfo(file).Length, 1, Journal.MaxBytes));
         Assert.Equal(100, (int)Events()[^1]["values"]!["count"]!);
 
         Directory.Delete(Journals, recursive: true);

@@ -34,7 +34,8 @@ public sealed class StartUpTests : ServiceRig
     {
         using var remote = new LoopbackServer("""{"AB_OfficerVorlik_v1_0_0": "test2"}""", manner);
         using var search = new LoopbackServer("<script>page.kHL='en-GB';page.kHL='ru';</script>", manner);
-        Build = new() { RemoteConfigAddress = remote.Address, RegionAddress = search.Address, RegionScriptObject = "page" };
+        Build = new() { RemoteConfigAddress = remote.Address, RegionAddress = search.Address };
+        Build = Build with { RegionScriptObject = "page" };
 
         game.Start().WaitUntil(() => game.Scene == SceneNames.Policy, 12);
 

@@ -17,7 +17,7 @@ public static class AdPersonalization
         }
     }
 
-    /// <summary>Stores the choice and replaces the banner and the interstitial that were loaded under the old.</summary>
+    /// <summary>Stores the choice and replaces the banner and the interstitial loaded under the old one.</summary>
     public static void ChoosePersonalized(this IAdsService ads, bool allowed)
     {
         ads.SetNonPersonalized(!allowed);

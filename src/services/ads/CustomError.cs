@@ -1,4 +1,4 @@
 namespace Vorlik.Services.Ads;
 
-/// <summary>A load failure in a form that belongs to no network, for blocks whose network has none of its own.</summary>
+/// <summary>A load failure in a form that belongs to no particular network.</summary>
 public sealed record CustomError(string Code, string Message);

@@ -8,7 +8,7 @@ public interface IRemote : IService
     /// <summary>Raised once, on the main thread, when the fetch has ended, well or badly.</summary>
     event Action? OnFetch;
 
-    /// <summary>Starts the fetch. The task may end before the values are active: wait for <see cref="OnFetch"/>.</summary>
+    /// <summary>Starts the fetch. The values are active only at <see cref="OnFetch"/>.</summary>
     Task Initialize();
 
     PlacementType GetPlacementType();

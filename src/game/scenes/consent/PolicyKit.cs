@@ -1,6 +1,6 @@
 namespace Vorlik.Game.Scenes;
 
-/// <summary>What the consent window and the policy viewer have in common. Their texts are the consent table's.</summary>
+/// <summary>What the consent window and the policy viewer share. Their texts are the consent table's.</summary>
 static class PolicyKit
 {
     const float TextWidth = DialogInnerWidth - 40;

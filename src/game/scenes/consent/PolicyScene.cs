@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Vorlik.Game.Scenes;
 
-/// <summary>The consent: the officer hands over the paperwork. A tap on the line under it gives it the whole desk.</summary>
+/// <summary>The officer hands over the paperwork. A tap on the line under it gives it the whole desk.</summary>
 static class PolicyScene
 {
     public static Node Build()
@@ -42,8 +42,12 @@ static class PolicyScene
             .Looping(new Clip(0.25f, Motion.SpringIn));
         Node black = new Node("Black").Filling().Hidden().With(new Image { Color = SKColors.Black });
 
-        return Stage(Palette.Plum, Backdrop("backdrops/desk"), consent, black).With(
-            new PrivacyWindowControl { PrivacyWindow = consent, BlackScreen = black, LoadScreen = LoadingScreen.Build });
+        return Stage(Palette.Plum, Backdrop("backdrops/desk"), consent, black).With(new PrivacyWindowControl
+        {
+            PrivacyWindow = consent,
+            BlackScreen = black,
+            LoadScreen = LoadingScreen.Build,
+        });
     }
 
     static Node PersonalAds()

@@ -9,7 +9,7 @@ sealed class HouseAdverts : IAdvertDesigns
     static readonly IReadOnlyList<SKColor> Grounds = [new(0x37, 0x91, 0x38), Palette.Navy, new(0xe0, 0x5a, 0x94)];
 
     static readonly Clip Sway =
-        new(3, t => Pose.Rest.Turned(1.5f * MathF.Sin(t * MathF.Tau)).Scaled(1 + 0.02f * Ease.Hump(t))) { Loops = true };
+        new(3, t => Pose.Rest.Turned(1.5f * MathF.Sin(t * MathF.Tau))) { Loops = true };
 
     public Node Banner(Vector2 size) => Canvas.FullScreen("Banner", Order.Adverts - 1).Holding(
         Picture("adverts/banner", size.X, size.Y).Pinned(Anchors.Bottom, 0, (size.Y - BannerRoom) / 2).Holding(

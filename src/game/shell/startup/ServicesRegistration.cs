@@ -7,7 +7,7 @@ using Vorlik.Services.Remote;
 
 namespace Vorlik.Game.Shell;
 
-/// <summary>Binds the publisher's services, each as one instance for the run, built when it is first asked for.</summary>
+/// <summary>Binds the publisher's services, each as one instance for the run, built when first asked for.</summary>
 static class ServicesRegistration
 {
     public static void InstallBindings(IServiceCollection container)

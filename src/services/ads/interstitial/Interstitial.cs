@@ -38,8 +38,12 @@ sealed class Interstitial : InterstitialBlock
 
     void OnPaid(AdValue value)
     {
-        Reports.Send("ad_int_paid",
-            new EventParameters { ["placement_id"] = CurrentId, ["to_screen"] = TargetScreen, ["price"] = Price(value) });
+        Reports.Send("ad_int_paid", new EventParameters
+        {
+            ["placement_id"] = CurrentId,
+            ["to_screen"] = TargetScreen,
+            ["price"] = Price(value),
+        });
         Report("ad_int_show");
     }
 }

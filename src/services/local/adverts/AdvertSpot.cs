@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Vorlik.Services.Local;
 
-/// <summary>A full-screen advert while it is shown. A video ends by itself; an interstitial waits to be closed.</summary>
+/// <summary>A full-screen advert on screen. A video ends by itself; an interstitial waits to be closed.</summary>
 /// <param name="seconds">The length of a video; none for an interstitial.</param>
 /// <param name="ended">Told, once, whether a video was watched to its end.</param>
 public sealed class AdvertSpot(float? seconds, Action<bool> ended) : Component

@@ -31,8 +31,9 @@ sealed class AdvertStage(IAdvertDesigns designs) : Component
     {
         if (callbacks.Count == 0)
             return;
-        Task.Factory.StartNew(DeliverAll, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default)
-            .GetAwaiter().GetResult();
+        var delivery = new Task(DeliverAll, TaskCreationOptions.LongRunning);
+        delivery.Start(TaskScheduler.Default);
+        delivery.GetAwaiter().GetResult();
     }
 
     void DeliverAll()
