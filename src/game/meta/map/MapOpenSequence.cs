@@ -12,12 +12,15 @@ public sealed class MapOpenSequence : Component
 
     public required Window CongratWindow { get; init; }
     public IReadOnlyList<Button> Buildings { get; init; } = [];
+    public HelpArrow_v2? Arrow { get; init; }
 
     public static void CheckMapState()
     {
         if (instance is not { } map || AllSequenceAreOpen != 1)
             return;
 
+        if (map.Arrow is { IsRunning: true } arrow)
+            arrow.SetTarget(null, 0);
         if (map.Prefs.GetFlag(Key))
             return;
 

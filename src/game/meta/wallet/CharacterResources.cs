@@ -114,6 +114,7 @@ public static class CharacterResources
         _energy = Prefs.GetInt(EnergyKey, MaxEnergy, 0, int.MaxValue);
         EndlessMode = Prefs.GetInt(EndlessKey) != 0;
         MoneyAndEnergyUI.ValidateEnergy();
+        MapManager.CheckStartActivity();
     }
 
     static void SwitchEndless(bool on)
@@ -135,5 +136,6 @@ public static class CharacterResources
         SaveEnergyState();
         EnergyUI.CheckEnergyState();
         MoneyAndEnergyUI.ValidateEnergy();
+        MapManager.CheckStartActivity();
     }
 }

@@ -1,0 +1,79 @@
+namespace Vorlik.Game.Meta;
+
+/// <summary>The marker over the current level. It names the place, and brings the map there when it is aimed.</summary>
+public sealed class HelpArrow_v2 : GuideArrow
+{
+    const float GlideGain = 0.001f;
+
+    public enum TargetDirection { Vertical, Horizontal }
+
+    public required MapManager Manager { get; init; }
+    public required Label AttentionText { get; init; }
+
+    /// <summary>The plate behind the name.</summary>
+    public required Node AttentionImgRect { get; init; }
+
+    public required ScrollView Scroll { get; init; }
+    public TargetDirection targetDirection { get; init; } = TargetDirection.Horizontal;
+
+    /// <summary>How far to the side of the arrow the plate lies.</summary>
+    public float attentionShift { get; init; } = 130;
+
+    /// <summary>How far above its target the arrow hovers.</summary>
+    public float offsetTarget_posY { get; init; } = 2;
+
+    public float speed { get; init; } = 20;
+
+    /// <summary>How far short of the target the glide begins, as a share of the view's whole travel.</summary>
+    public float Delta { get; init; } = 200;
+
+    /// <summary>The task group of the target.</summary>
+    public int LocationIndex { get; private set; }
+
+    public Routine? MoveScroll { get; set; }
+
+    public void SetTarget(Node? Target, int LocationIndex)
+    {
+        (this.Target, this.LocationIndex) = (Target, LocationIndex);
+        MoveScroll = StartRoutine(Glide());
+    }
+
+    public void RemoveTarget() => Target = null;
+
+    public void OpenLocation() => Manager.OpenTaskStartWindow(LocationIndex);
+
+    public void Test(float b) => Scroll.HorizontalPosition = b;
+
+    protected override void OnStart() =>
+        AttentionText.WriteKey(UIHeader.GetHeaderStruct(Tasks.ListNumber).Name, upperCase: true);
+
+    // After the frame, when the map has made its move.
+    protected override void OnAfterFrame()
+    {
+        bool isAimed = Target is { Exists: true };
+        AttentionText.Enabled = isAimed;
+        AttentionImgRect.Get<Image>()?.Enabled = isAimed;
+        if (Target is null || !isAimed)
+            return;
+
+        Vector2 aim = OnCanvas(Target);
+        Follow(aim - new Vector2(0, offsetTarget_posY), speed);
+        float side = aim.X > AttentionImgRect.Position.X ? -attentionShift : attentionShift;
+        AttentionImgRect.LocalPosition = AttentionImgRect.LocalPosition with { X = side };
+    }
+
+    IEnumerator<Wait> Glide()
+    {
+        if (Target is null)
+            yield break;
+
+        var view = new ScrollAim(Scroll, targetDirection == TargetDirection.Horizontal);
+        float goal = view.Centring(Target);
+        view.Position = goal - Delta;
+        for (float share = 0; !view.HasReached(goal); share += GlideGain)
+        {
+            view.Approach(goal, share);
+            yield return Wait.NextFrame;
+        }
+    }
+}
