@@ -13,6 +13,7 @@ public static class GameApp
         [
             new(SceneNames.Splash, SplashScene.Build),
             new(SceneNames.Policy, PolicyScene.Build),
+            new(SceneNames.Map, MapScene.Build),
             new(SceneNames.Game, GameScene.Build),
         ],
     };

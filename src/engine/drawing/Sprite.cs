@@ -8,16 +8,19 @@ public sealed class Sprite : IPicture
     readonly SvgFile file;
     readonly Lazy<SKPicture> picture;
 
+    // The part of the drawing that counts as the sprite, and the part that is seen.
+    readonly Box box, view;
+
     internal Sprite(SvgFile file, int frame)
-    {
-        this.file = file;
-        picture = new Lazy<SKPicture>(() => file.Record(frame));
-    }
+        : this(file, new Lazy<SKPicture>(() => file.Record(frame)), file.Box, file.View) { }
+
+    Sprite(SvgFile file, Lazy<SKPicture> picture, Box box, Box view) =>
+        (this.file, this.picture, this.box, this.view) = (file, picture, box, view);
 
     public string Name => file.Name;
 
     /// <summary>The natural size in pixels, without any overhang.</summary>
-    public Vector2 Size => file.Box.Size;
+    public Vector2 Size => box.Size;
 
     /// <summary>Stretches in the middle and keeps its corners.</summary>
     public bool IsSliced => file.Slice is not null;
@@ -33,10 +36,23 @@ public sealed class Sprite : IPicture
         canvas.Restore();
     }
 
+    /// <summary>Cuts a tall picture into strips, top first, so that scrolling turns it into pixels bit by bit.</summary>
+    public IEnumerable<Sprite> Strips(float height)
+    {
+        for (float top = box.Min.Y; top < box.Max.Y; top += height)
+        {
+            var strip = new Box(box.Min with { Y = top }, box.Max with { Y = MathF.Min(top + height, box.Max.Y) });
+
+            // A little of the next strip is seen too, so that no seam opens at any scale.
+            Box seen = (strip with { Max = strip.Max + 2 * Vector2.UnitY }).Intersection(box);
+            yield return new Sprite(file, picture, strip, seen);
+        }
+    }
+
     public override string ToString() => Name;
 
     Box IPicture.Extent(Vector2 size) =>
-        new((file.View.Min - file.Box.Min) * size / Size, (file.View.Max - file.Box.Min) * size / Size);
+        new((view.Min - box.Min) * size / Size, (view.Max - box.Min) * size / Size);
 
     void IPicture.Paint(SKCanvas canvas, Vector2 size)
     {
@@ -47,7 +63,7 @@ public sealed class Sprite : IPicture
         }
 
         canvas.Scale(size.X / Size.X, size.Y / Size.Y);
-        canvas.Translate(file.View.Min.X - file.Box.Min.X, file.View.Min.Y - file.Box.Min.Y);
+        canvas.Translate(file.View.Min.X - box.Min.X, file.View.Min.Y - box.Min.Y);
         canvas.DrawPicture(picture.Value);
     }
 

@@ -1,0 +1,86 @@
+using SkiaSharp;
+
+namespace Vorlik.Game.Scenes;
+
+/// <summary>The city in a scroll view that ends in fog a little beyond the current level.</summary>
+static class CurveMap
+{
+    const float FogDistance = 250;
+    const float FogDepth = 300;
+
+    static readonly SKColor FogColor = new(0xe6, 0xe0, 0xf2);
+
+    public static MapView Build(MapManager map, CasinoOpen casino)
+    {
+        // Everything on the city is placed from its centre.
+        var size = new Vector2(Screen.Width, City.Height);
+        Vector2 Place(Vector2 point) => point - size / 2;
+
+        float top = Tasks.isGameCompleted() ? 0 : City.CurrentStop.Y - FogDistance - FogDepth;
+        top = Math.Clamp(MathF.Round(top), 0, City.Height - Screen.Height);
+        Node city = new Node("City") { Size = size }.Pinned(Anchors.Bottom).Holding(
+        [
+            .. City.Ground(top, City.Height, Place),
+            .. City.Buildings(map, casino, Place),
+            Group("Road", Group("Numbers").Keep(out Node numbers)).With(City.Road(Place)).Out(out BezierPath road),
+            Fog().At(0, -City.Height).Keep(out Node fog),
+        ]);
+        Node view = Scroller(new Node("Content").Sized(Screen.Width, City.Height - top).Holding(city))
+            .Filling().Out(out ScrollView scroll);
+
+        void Play() => MapScene.PlayLastOn(road.Node);
+        HelpArrow_v2 arrow = Marker(map, scroll, Play);
+        scroll.Grabbed += view.Add(new ScrollRectEvent { Help = arrow }).DragOff;
+        scroll.Grabbed += casino.StopAllRoutines;
+        casino.Scroll = scroll;
+        city.Add(new ButtonsOnMapGenerator
+        {
+            Curve = road,
+            LevelButtonPrefab = LevelButtons.OnRoad,
+            Texts = numbers,
+            Arrow = arrow,
+            FogPosition = fog,
+            Offset = FogDistance,
+        });
+
+        Node markerArea = new Node("Marker area").Filling(0, 112).At(0, -24)
+            .With(new Canvas { SortingOrder = MapScene.ControlsOrder }).Holding(arrow.Node);
+        return new MapView(Canvas.FullScreen("Curve map", Order.Interface).Holding(view, markerArea), Play)
+        {
+            Arrow = arrow,
+        };
+    }
+
+    static Node Fog() => new Node("Fog") { Pivot = Anchors.Bottom }.Sized(Screen.Width, FogDepth).Holding(
+        new Node("Haze").Sized(Screen.Width, Screen.Height / 2f).Pinned(Anchors.Bottom, 0, 2 - FogDepth)
+            .With(new Image { Color = FogColor }, new RenderControl()),
+        Picture("map/fog", Screen.Width, FogDepth));
+
+    // It waits off the screen until it is aimed, which after the last level it never is.
+    static HelpArrow_v2 Marker(MapManager map, ScrollView scroll, Action play)
+    {
+        Node plate = Picture("kit/pill", 152, 40).At(0, -12)
+            .Holding(Field(Ink.Bright(20), 132, 32).Out(out Label place));
+        var arrow = new HelpArrow_v2
+        {
+            Manager = map,
+            Scroll = scroll,
+            AttentionImgRect = plate,
+            AttentionText = place,
+            targetDirection = HelpArrow_v2.TargetDirection.Vertical,
+            offsetTarget_posY = 88,
+            offset = 56,
+            speed = 30,
+            Delta = 0.05f,
+        };
+        Node pin = Picture("map/pin").Holding(Picture("portraits/Vorlik", 60).At(0, -10));
+        return new Node("Marker").At(0, -Screen.Height)
+            .Holding(plate, Tappable("pin", Choose, pin).Looping(Motion.Bob)).Add(arrow);
+
+        void Choose()
+        {
+            arrow.OpenLocation();
+            play();
+        }
+    }
+}

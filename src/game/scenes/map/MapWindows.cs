@@ -1,0 +1,27 @@
+namespace Vorlik.Game.Scenes;
+
+/// <summary>The map's two notices.</summary>
+static class MapWindows
+{
+    public static Node LevelClosed(MapManager map)
+    {
+        var window = new Window();
+        map.LevelClosedWindow = window;
+        return Dialog(window, "Location.Closed", Picture("icons/lock", 128), GoButton("Settings.Ok", window.CloseWindow));
+    }
+
+    public static Node Congratulation(out Window window)
+    {
+        window = new Window();
+        return Dialog(window, "CongratWindow.Win",
+            Row(-8,
+                Picture("figures/partner-1", 76).At(0, 32),
+                Picture("figures/partner-0", 76).At(0, 32),
+                OfferWindows.Showcase(Picture("icons/trophy", 136)),
+                Picture("figures/hero-0", 76).At(0, 32),
+                Picture("figures/partner-2", 76).At(0, 32)),
+            Paragraph("StoryEnd.Ending"),
+            Field(Ink.Dark(22) with { Color = Palette.Brown }, DialogInnerWidth, 32).Reading("ToBeContinued"),
+            GoButton("Settings.Ok", window.CloseWindow));
+    }
+}
