@@ -19,12 +19,12 @@ public static class MapPlay
             return game;
         }
 
-        /// <summary>Lets the map come to rest and puts away the greeting and the casino's announcement.</summary>
+        /// <summary>Lets the map come to rest and puts away the rating, the casino's news and the greeting.</summary>
         public void SettleOnMap()
         {
             game.WaitUntil(() => game.Scene == SceneNames.Map);
             game.Wait(game.Shows<SwipeDirector>() ? 3 : 1.2f);
-            foreach (string notice in (string[])["Later", "Greeting"])
+            foreach (string notice in (string[])["Later", "Later", "Greeting"])
             {
                 if (game.CanClick(notice))
                     game.Click(notice);

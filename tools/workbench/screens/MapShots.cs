@@ -43,6 +43,7 @@ static class MapShots
         for (int level = 2; level <= levelsWon; level += 3)
             game.Prefs.SetInt($"StarsOnLevel.{level}", 1 + level % 2);
         game.Prefs.SetFlag(UIHeader.EnterKey, true);
+        game.Prefs.SetFlag(CasinoOpen.ShowWindowKey, true);
         game.Start(SceneNames.Map).SettleOnMap();
         return game;
     }

@@ -34,6 +34,7 @@ public static class MapScene
             MapWindows.LevelClosed(map),
             .. CasinoDialogs.Build(casino, out UICasino casinoWindow),
             OfferWindows.Energy(out EnergyWindow energy),
+            RateDialog.Build(out RateWindow rating),
             congratulation,
         ]);
         map.EnergyWindow = energy;
@@ -43,7 +44,8 @@ public static class MapScene
         return new Node("Map").Holding(
             new Node("Camera").With(new Camera { Background = Margins, OrthographicSize = SpriteMap.ViewHeight / 2 }),
             new Node("Keepers").With(map, header, casino, casinoWindow, new BatchingRegulator(),
-                new MapOpenSequence { CongratWindow = congrats, Arrow = view.Arrow }),
+                new MapOpenSequence { CongratWindow = congrats, Arrow = view.Arrow },
+                new RateCall { RateWindow = rating }),
             view.Root,
             controls,
             windows);

@@ -1,0 +1,27 @@
+namespace Vorlik.Game.Level;
+
+/// <summary>The header of the game scene: the level, its place and its objective.</summary>
+public sealed class LevelHeaderInfo : Component
+{
+    public static ref Sprite? LocationPicture => ref PerRun.Field<Sprite?>(null);
+    public static ref Sprite? TaskPicture => ref PerRun.Field<Sprite?>(null);
+    public static ref string LevelString => ref PerRun.Field("");
+    public static ref string LocationString => ref PerRun.Field("");
+    public static ref string TaskString => ref PerRun.Field("");
+
+    public Image? Picture { get; init; }
+    public Image? TaskImage { get; init; }
+    public Label? Level { get; init; }
+    public Label? Location { get; init; }
+    public Label? TaskText { get; init; }
+
+    protected override void OnShown()
+    {
+        Picture?.Sprite = LocationPicture ?? Picture.Sprite;
+        Level?.Write(LevelString);
+        Location?.Write(LocationString);
+        TaskText?.Write(TaskString);
+        TaskImage?.Sprite = TaskPicture ?? TaskImage.Sprite;
+        TaskImage?.SetNativeSize();
+    }
+}
