@@ -31,7 +31,7 @@ static class CasinoDialogs
             TimeText = time,
         };
         return Dialog(window, "Casino.Name",
-            Picture("places/Casino", 300, 200),
+            MapWindows.Photo(MapManager.LocationsLink.Casino, 300),
             Paragraph("Casino.Description"),
             open.Holding(
                 Field(Ink.Bright(28) with { Color = Palette.Yellow }, DialogInnerWidth, 56).Reading("Casino.Available"),

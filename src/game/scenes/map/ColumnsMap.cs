@@ -1,4 +1,5 @@
 using static Vorlik.Game.Meta.MapManager;
+using static Vorlik.Game.Scenes.MapWindows;
 
 namespace Vorlik.Game.Scenes;
 
@@ -17,7 +18,8 @@ static class ColumnsMap
         var offer = new BuyLocationWindow { OpenLocations = locks, CostText = price };
         locks.BuyWindow = offer;
 
-        Node pages = Row(0, Prices.Select((_, location) => Page((LocationsLink)location, locks, offer)));
+        Node pages = new Node("Pages").Sized(Prices.Count * Screen.Width, Screen.Height).Holding(Prices.Select(
+            (_, page) => Page((LocationsLink)page, locks, offer).Pinned(Anchors.Left, page * Screen.Width)));
         Node view = Scroller(pages).Filling().Out(out ScrollView carousel);
         (carousel.Horizontal, carousel.Vertical) = (true, false);
         var director = new SwipeDirector { Content = carousel, shiftStep = 1f / (Prices.Count - 1) };
@@ -73,9 +75,10 @@ static class ColumnsMap
 
         return new Node(location.ToString()) { Size = Screen.Size }.Holding(
             Scenery(location),
+            Shade(),
             Picture("kit/panel", 492, 624).At(0, -40).Holding(
                 Ribbon(UISkinBonus.KeyAdapter((int)location)).CenteredOn(Anchors.Top, 0, 4),
-                Picture($"places/{location}", 132, 88).Pinned(Anchors.TopLeft, 28, 44),
+                Photo(location, 114).Pinned(Anchors.TopLeft, 24, 42),
                 Field(Ink.Dark(22), 288, 88).Reading(DescriptionOf(location)).Pinned(Anchors.TopRight, -28, 44),
                 Picture("kit/inset", 448, RowsShown * LevelButtons.RowHeight + 16).Pinned(Anchors.Bottom, 0, -28)
                     .With(mover).Holding(column, locked)));
@@ -103,7 +106,7 @@ static class ColumnsMap
 
     static Node Tabs(SwipeDirector director) => Row(4, Prices.Select((_, page) =>
             Tappable($"Tab {(LocationsLink)page}", () => director.OnClick_MoveWithButton(page),
-                Picture("kit/card", 70, 56).Holding(Picture($"places/{(LocationsLink)page}", 57, 38).At(0, -2)))))
+                Photo((LocationsLink)page, 54))))
         .At(0, 304);
 
     // A flick counts for a quarter of a second's travel.

@@ -74,9 +74,10 @@ static class LevelButtons
             Field(Ink.Dark(20) with { Align = TextAlign.Start, Wrap = false }, 240, 30).Pinned(Anchors.Left, 116, -18)
                 .Out(out Label objective),
             stars.Pinned(Anchors.Left, 80, 13),
-            Picture("icons/repeat", 30).Pinned(Anchors.Right, -16, 12).Keep(out Node repeat),
-            Field(Ink.Bright(18) with { Align = TextAlign.End }, 176, 30).Pinned(Anchors.Right, -16, 13)
-                .Out(out Label caption));
+            Picture("kit/round-blue", 36).Pinned(Anchors.Right, -12, 14).Keep(out Node repeat)
+                .Holding(Picture("icons/repeat", 22).At(0, -2)),
+            Field(Ink.Dark(18) with { Align = TextAlign.End, Color = Palette.Brown }, 176, 30)
+                .Pinned(Anchors.Right, -16, 13).Out(out Label caption));
         var panel = new UITaskPanel
         {
             TaskName = number,

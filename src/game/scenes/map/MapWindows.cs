@@ -1,8 +1,12 @@
 namespace Vorlik.Game.Scenes;
 
-/// <summary>The map's two notices.</summary>
+/// <summary>The map's two notices, and the framed picture of a place that its other windows show.</summary>
 static class MapWindows
 {
+    public static Node Photo(MapManager.LocationsLink place, float width) =>
+        Picture("kit/card", width + 18, width * 2 / 3 + 20)
+            .Holding(Picture($"places/{place}", width, width * 2 / 3).At(0, -1));
+
     public static Node LevelClosed(MapManager map)
     {
         var window = new Window();
