@@ -87,8 +87,8 @@ public sealed class Input
             return;
 
         Placement placement = parent.Enter(node);
-        if (node.Get<HitArea>() is { IsRunning: true } && placement.Order >= top.Order && placement.Clip.Contains(point)
-            && node.Rectangle.Transformed(placement.Matrix).Contains(point))
+        if (node.Get<HitArea>() is { IsRunning: true } area && placement.Order >= top.Order && area.Catches(point)
+            && placement.Clip.Intersection(node.Rectangle.Transformed(placement.Matrix)).Contains(point))
             top = (node, placement.Order);
 
         for (int i = 0; i < node.Children.Count; i++)

@@ -1,0 +1,19 @@
+namespace Vorlik.Game.Meta;
+
+/// <summary>Keeps the way into the skin shop closed until the player has some coins to bring.</summary>
+public sealed class SkinShopLock : Component
+{
+    const int LastClosedLevel = 5;
+
+    public Node? TapToEdit { get; init; }
+    public Button? Skin { get; init; }
+
+    protected override void OnStart()
+    {
+        if (Tasks.GetCurrentLevel() > LastClosedLevel)
+            return;
+
+        TapToEdit?.Hide();
+        Skin?.Interactable = false;
+    }
+}
