@@ -128,8 +128,7 @@ static class ColumnsMap
                 var objective = LevelTaskDefinition.DefineTaskForLevel(panel.Level);
                 panel.SetIcon(Art.Get($"icons/task-{objective}"));
                 panel.SetDescription(Localizator.GetTextValue($"TaskType.{objective}"));
-                if (panel.Level == Tasks.GetCurrentLevel())
-                    panel.Point?.Sprite = Art.Get("map/level-open");
+                panel.SetState();
             }
 
             generator.Node.Show();

@@ -82,6 +82,7 @@ static class LevelButtons
         {
             TaskName = number,
             Point = point,
+            CurrentPoint = Art.Get("map/level-open"),
             Check = check,
             Icon = icon,
             Description = objective,

@@ -1,0 +1,74 @@
+namespace Vorlik.Tests;
+
+public sealed class CasinoTests : IDisposable
+{
+    readonly HeadlessGame game = new HeadlessGame().AsPlayerAfter(5);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void It_is_locked_before_level_six()
+    {
+        using HeadlessGame early = new HeadlessGame().AsPlayerAfter(4).Start(SceneNames.Map);
+        early.SettleOnMap();
+
+        Assert.False(early.CanClick("casino"));
+        early.Click("casino building");
+        Assert.Contains("Will be open after completing level 5.", early.Texts());
+    }
+
+    [Fact]
+    public void It_is_played_for_nothing_cools_down_and_is_hurried_by_a_video()
+    {
+        Play();
+        Assert.True(GameSystem.CasinoMode);
+        Assert.Equal(CharacterResources.MaxEnergy, CharacterResources.GetEnergy());
+
+        game.Kill();
+        game.Clock.Advance(TimeSpan.FromSeconds(1700));
+        game.Start(SceneNames.Map).SettleOnMap();
+        game.Click("casino");
+        Assert.Contains("01:38", game.Texts());
+        Assert.False(game.CanClick("Casino.Play"));
+
+        game.Click("Casino.Ads.Name");
+        game.Click("NewWindows.Look");
+        game.WatchVideo();
+        game.Click("Casino.Play");
+        Assert.Equal(SceneNames.Game, game.Scene);
+    }
+
+    [Theory]
+    [InlineData(0, 0, false)]
+    [InlineData(1799, 1799, false)]
+    [InlineData(3600, 3600, true)]
+    [InlineData(-86400 * 400, 0, false)]
+    public void The_wait_survives_a_kill_and_counts_the_time_away(int away, int waited, bool isOpen)
+    {
+        game.Start(SceneNames.Map, Casino.LaunchTimerCloseCasino).Kill();
+        game.Clock.Advance(TimeSpan.FromSeconds(away));
+        game.Start(SceneNames.Map);
+
+        Assert.Equal((waited, isOpen), (Casino.instance!._Time, Casino.isOpened));
+    }
+
+    [Fact]
+    public void A_pause_counts_once_and_an_unreadable_date_ends_the_wait()
+    {
+        game.Start(SceneNames.Map, Casino.LaunchTimerCloseCasino).Wait(10);
+        game.StayAway(TimeSpan.FromSeconds(100));
+        Assert.Equal(110, Casino.instance!._Time);
+
+        game.Quit();
+        game.Prefs.SetString(Casino.TimeKey, "yesterday");
+        game.Start(SceneNames.Map);
+        Assert.True(Casino.isOpened);
+    }
+
+    void Play()
+    {
+        game.Start(SceneNames.Map).Click("ToCasino");
+        game.Click("Casino.Play");
+        Assert.Equal(SceneNames.Game, game.Scene);
+    }
+}
