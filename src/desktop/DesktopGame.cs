@@ -40,6 +40,7 @@ static class DesktopGame
             log.LogDebug("First frame after {Age:0} ms", ProcessAge.TotalMilliseconds);
 
         window.SetIcon(Art.Get(Icon));
+        _ = Task.Run(MapScene.WarmUp);
         using (var speaker = new Speaker(samples => samples.Clear(), 44_100, log))
             loop.Play(speaker);
         run.Quit();

@@ -25,7 +25,7 @@ public sealed class ColumnsTests : IDisposable
         game.Start(SceneNames.Map).SettleOnMap();
         Assert.Equal([true, true, false], game.The<OpenLocations>().LocationsCaseList.Take(3).Select(l => l.isOpened));
         game.StartCurrentLevel();
-        Assert.Equal(9, TerrainMatrix.LevelStructFunction());
+        Assert.Equal(9, LevelButton.LevelStructFunction());
     }
 
     [Fact]

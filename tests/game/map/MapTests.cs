@@ -16,7 +16,7 @@ public sealed class MapTests : IDisposable
         int energy = CharacterResources.GetEnergy();
 
         game.StartCurrentLevel();
-        Assert.Equal((18, energy - 1), (TerrainMatrix.LevelStructFunction(), CharacterResources.GetEnergy()));
+        Assert.Equal((18, energy - 1), (LevelButton.LevelStructFunction(), CharacterResources.GetEnergy()));
         Assert.Equal(("LEVEL 18", "STREET"), (LevelHeaderInfo.LevelString, LevelHeaderInfo.LocationString));
         game.SwipeSolution();
         game.WaitUntil(() => Tasks.GetCurrentLevel() == 19);
@@ -116,7 +116,7 @@ public sealed class MapTests : IDisposable
     }
 
     [Fact]
-    public void Without_energy_nothing_starts_until_a_video_has_brought_some()
+    public void Without_energy_nothing_starts_until_some_has_come_back()
     {
         Open(3);
         CharacterResources.SetEnergy(0);
@@ -125,8 +125,8 @@ public sealed class MapTests : IDisposable
         game.OpenLevel(4);
         game.Click("Map.Start");
         Assert.True(game.Shows<EnergyWindow>());
-        game.Click("NewWindows.Look");
-        game.WatchVideo();
+        game.Click("No");
+        CharacterResources.AddEnergy(1);
 
         game.Click("close");
         Assert.True(game.CanClick("Startscreen.Start"));

@@ -18,7 +18,7 @@ public sealed partial class HeadlessGame
     public void Click(Node node)
     {
         WaitUntil(() => IsInReach(node), 3, $"\"{node}\" to be in reach");
-        Tap(node.Bounds.Center);
+        Tap(MiddleOf(node));
         Wait(SettleSeconds);
     }
 
@@ -38,7 +38,7 @@ public sealed partial class HeadlessGame
         .Where(IsInReach);
 
     public bool IsInReach(Node node) =>
-        node.IsShown && Run.Input.NodeAt(node.Bounds.Center)?.IsWithin(node) == true;
+        node.IsShown && Run.Input.NodeAt(MiddleOf(node))?.IsWithin(node) == true;
 
     public void Drag(Vector2 from, Vector2 to, int ticks = 4)
     {
@@ -59,6 +59,10 @@ public sealed partial class HeadlessGame
         Run.Input.KeyDown(key);
         Tick();
     }
+
+    Vector2 MiddleOf(Node node) => node.GetInParents<Canvas>() is null && Run.Camera is { } camera
+        ? camera.WorldToScreen(node.Bounds.Center)
+        : node.Bounds.Center;
 
     string Describe() => $"In reach: {string.Join(", ", Controls().Select(node => node.Name))}.";
 }

@@ -51,6 +51,13 @@ public static class MapScene
             windows);
     }
 
+    /// <summary>Reads the city's large drawings, which would otherwise stall the first scroll. Safe on any thread.</summary>
+    public static void WarmUp()
+    {
+        foreach (var (strip, _) in City.Strips)
+            strip.Prepare();
+    }
+
     /// <summary>Opens the start window of the last button on a road.</summary>
     internal static void PlayLastOn(Node road) => road.GetAll<LevelButton>(includeHidden: true)[^1].StartLevel();
 

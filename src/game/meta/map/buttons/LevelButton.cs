@@ -28,7 +28,7 @@ public abstract class LevelButton : Component
 
     public static int LevelStructFunction(int Index, int ListNumber) => Tasks.LevelStructFunction(Index, ListNumber);
 
-    public static int LevelStructFunction() => TerrainMatrix.LevelStructFunction();
+    public static int LevelStructFunction() => Tasks.LevelStructFunction_2(TerrainMatrix.CurrentLevel);
 
     /// <summary>Makes this the button of a level.</summary>
     /// <param name="place">Its place among the buttons of its road or column.</param>

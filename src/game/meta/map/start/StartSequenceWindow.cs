@@ -30,7 +30,7 @@ public sealed partial class StartSequenceWindow : Window
     public required Sprite StarOn { get; init; }
     public required Sprite StarOff { get; init; }
 
-    public static int LevelStructFunction() => TerrainMatrix.LevelStructFunction();
+    public static int LevelStructFunction() => Tasks.LevelStructFunction_2(TerrainMatrix.CurrentLevel);
 
     public void CallWindow(int ListIndex, int TaskIndex, int Stars, int Level, LocationsLink Link)
     {
