@@ -36,7 +36,7 @@ public sealed class Sprite : IPicture
         canvas.Restore();
     }
 
-    /// <summary>Cuts a tall picture into strips, top first, so that scrolling turns it into pixels bit by bit.</summary>
+    /// <summary>Cuts a tall picture into strips, top first, which scrolling then paints one by one.</summary>
     public IEnumerable<Sprite> Strips(float height)
     {
         for (float top = box.Min.Y; top < box.Max.Y; top += height)

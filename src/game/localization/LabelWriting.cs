@@ -18,9 +18,13 @@ public static class LabelWriting
         public void WriteKey(string key, bool upperCase = false)
         {
             string text = Localizator.GetTextValue(key);
-            label.Write(upperCase ? text.ToUpperInvariant() : text);
+            label.Write(upperCase ? text.InCapitals() : text);
         }
     }
+
+    /// <summary>The framework leaves the German sharp s small, since its capital takes two letters.</summary>
+    public static string InCapitals(this string text) =>
+        text.ToUpperInvariant().Replace("ß", "SS", StringComparison.Ordinal);
 
     /// <summary>Fills a placeholder such as "XX".</summary>
     public static string Replace(this string text, string placeholder, int number) =>

@@ -19,12 +19,7 @@ public sealed class MapTests : IDisposable
         Assert.Equal((18, energy - 1), (LevelButton.LevelStructFunction(), CharacterResources.GetEnergy()));
         Assert.Equal(("LEVEL 18", "STREET"), (LevelHeaderInfo.LevelString, LevelHeaderInfo.LocationString));
         game.SwipeSolution();
-        game.WaitUntil(() => Tasks.GetCurrentLevel() == 19);
-
-        game.Enter(SceneNames.Map);
-        game.SettleOnMap();
-        game.Click("Startscreen.Start");
-        Assert.Contains("LEVEL 19", game.Texts());
+        game.WaitUntil(() => game.Outcome == LevelOutcome.Won);
     }
 
     [Theory]

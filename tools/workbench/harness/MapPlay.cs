@@ -5,7 +5,7 @@ public static class MapPlay
 {
     extension(HeadlessGame game)
     {
-        /// <summary>Has a game that has not been started use another layout of the map than the configured one.</summary>
+        /// <summary>Gives a game that has not been started another layout of the map.</summary>
         public HeadlessGame WithMap(MapLayout layout)
         {
             game.App = game.App with

@@ -1,6 +1,6 @@
 namespace Vorlik.Game.Meta;
 
-/// <summary>The wait between two games in the casino. It runs on in every scene, and while the game is closed.</summary>
+/// <summary>The wait between two games in the casino. It runs on in every scene and between runs.</summary>
 public sealed class Casino : Singleton<Casino>
 {
     public const string TimeKey = "Casino.LastTime";

@@ -1,6 +1,6 @@
 namespace Vorlik.Game.Scenes;
 
-/// <summary>The casino's windows on the map: locked, newly opened, ready or cooling down, and the video offer.</summary>
+/// <summary>The casino's windows: locked, newly opened, ready or cooling down, and the video offer.</summary>
 static class CasinoDialogs
 {
     public static Node[] Build(CasinoOpen entry, out UICasino gate)

@@ -117,7 +117,7 @@ static class ColumnsMap
         director.ChangeShiftTargetValue((int)MathF.Round(shown));
     }
 
-    /// <summary>Fills and shows the columns once the rest of the map has started and knows how the story stands.</summary>
+    /// <summary>Fills and shows the columns once the rest of the map knows how the story stands.</summary>
     sealed class Opening(UITasksPanelsGenerator generator) : Component
     {
         protected override void OnStart()

@@ -20,7 +20,8 @@ static class LevelButtons
     {
         Node point = Picture("map/level-done", PointSize).Out(out Image picture).Holding(
             Field(Ink.Bright(30), 56, 44).At(0, -4).Out(out Label number));
-        Node stars = Group("Stars", StarPlaces.Select(place => Picture("icons/star-empty", StarSize).At(place.X, place.Y)));
+        Node stars = Group("Stars",
+            StarPlaces.Select(place => Picture("icons/star-empty", StarSize).At(place.X, place.Y)));
         Node lifted = new Node("Point").Animated(Pulse()).Out(out Animator pulse).Holding(
             point,
             stars,

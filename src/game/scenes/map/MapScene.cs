@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Vorlik.Game.Scenes;
 
-/// <summary>The city map: one of three layouts of level buttons, under the controls and windows that all share.</summary>
+/// <summary>The city map: one of three layouts, under the controls and windows that they share.</summary>
 public static class MapScene
 {
     /// <summary>Above the current level's button, which is lifted above its neighbours.</summary>
@@ -51,7 +51,7 @@ public static class MapScene
             windows);
     }
 
-    /// <summary>Reads the city's large drawings, which would otherwise stall the first scroll. Safe on any thread.</summary>
+    /// <summary>Reads the city's drawings ahead, or they would stall the first scroll. Safe on any thread.</summary>
     public static void WarmUp()
     {
         foreach (var (strip, _) in City.Strips)
@@ -68,7 +68,9 @@ public static class MapScene
     }
 
     static UIHeader.HeaderStruct HeaderOf(Districts.District district) => new(
-        UISkinBonus.KeyAdapter((int)district.Location), district.DescriptionKey, Art.Get($"places/{district.Location}"));
+        UISkinBonus.KeyAdapter((int)district.Location),
+        district.DescriptionKey,
+        Art.Get($"places/{district.Location}"));
 
     static Node Controls(MapManager map, CasinoOpen casino, UIHeader header, Action play)
     {

@@ -11,7 +11,9 @@ static class MapWindows
     {
         var window = new Window();
         map.LevelClosedWindow = window;
-        return Dialog(window, "Location.Closed", Picture("icons/lock", 128), GoButton("Settings.Ok", window.CloseWindow));
+        return Dialog(window, "Location.Closed",
+            Picture("icons/lock", 128),
+            GoButton("Settings.Ok", window.CloseWindow));
     }
 
     public static Node Congratulation(out Window window)

@@ -26,7 +26,14 @@ static class SpriteMap
         var size = new Vector2(Screen.Width, City.Height) * Pixel;
         var area = new BoxCollider { Size = size, Offset = new Vector2(0, size.Y / 2) };
         var scaler = new MapScaler { Map = city, MapTile = city.GetInChildren<SpriteRenderer>()! };
-        var swiper = new MapSwiper { Map = city, Collider = area, Curve = Settling, Elastic = 0.6f, ElasticSpeed = 0.03f };
+        var swiper = new MapSwiper
+        {
+            Map = city,
+            Collider = area,
+            Curve = Settling,
+            Elastic = 0.6f,
+            ElasticSpeed = 0.03f,
+        };
         var ease = new AutoScroll
         {
             Map = city,

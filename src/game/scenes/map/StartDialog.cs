@@ -31,7 +31,8 @@ static class StartDialog
             StarOff = Art.Get("icons/star-empty"),
             TaskText = objective,
             TaskIcon = objectiveIcon,
-            TasksImages = [.. Enum.GetValues<ExtraTasksCounters.TaskType>().Select(type => Art.Get($"icons/task-{type}"))],
+            TasksImages =
+                [.. Enum.GetValues<ExtraTasksCounters.TaskType>().Select(type => Art.Get($"icons/task-{type}"))],
             LocationsInfo = [.. Districts.Story.Select(district => InfoOf(district.Location)).Distinct()],
             SkinPanel = skin.Node,
             SkinIcon = skin.Icon,

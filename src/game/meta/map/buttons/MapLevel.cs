@@ -14,7 +14,7 @@ public readonly record struct MapLevel(int Group, int Index, int Number, Tasks.T
     /// <summary>The completed levels and the current one.</summary>
     public static IEnumerable<MapLevel> Reached => All.Take(Tasks.GetCurrentLevel());
 
-    /// <summary>The stars earned. A completed level that has lost its record is stored as perfect and paid out.</summary>
+    /// <summary>The stars earned. A completed level without any is stored as perfect and paid out.</summary>
     public int RestoreStars()
     {
         Preferences prefs = Run.Current.Prefs;

@@ -13,7 +13,7 @@ public sealed class BuyLocationWindow : Window
     {
         Type = Index;
         CostText.Write(Localizator.GetTextValue("Location.OpenForMoney")
-            .Replace("XXX", OpenLocations.GetPrice(Type)).ToUpperInvariant());
+            .Replace("XXX", OpenLocations.GetPrice(Type)).InCapitals());
         OpenWindow();
     }
 

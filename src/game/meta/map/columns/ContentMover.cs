@@ -1,6 +1,6 @@
 namespace Vorlik.Game.Meta;
 
-/// <summary>Scrolls one location's column: a panel at a time by its buttons and the wheel, or with the finger.</summary>
+/// <summary>Scrolls a location's column: a panel at a time by its buttons and the wheel, or by a drag.</summary>
 public sealed class ContentMover : Component, IDragHandler
 {
     const int GlideSteps = 20;

@@ -13,7 +13,7 @@ public sealed class ButtonsOnMapGenerator : RoadButtons<UITaskPanel>
 
     public HelpArrow_v2? Arrow { get; init; }
 
-    /// <summary>Takes the numbers of all buttons but the current one, to draw them together after the buttons.</summary>
+    /// <summary>Takes the numbers of all buttons but the current one, to be drawn together after them.</summary>
     public Node? Texts { get; init; }
 
     public void ClearAllPanels() { }

@@ -18,7 +18,7 @@ readonly struct ScrollAim(ScrollView view, bool horizontal)
         }
     }
 
-    /// <summary>The position that brings a node of the content as near to the middle as the view's ends allow.</summary>
+    /// <summary>The position that brings a node of the content as near to the middle as it can get.</summary>
     public float Centring(Node target)
     {
         Vector2 shift = view.Content.ToLocal(target.Position) - view.Content.Rectangle.Min - view.Node.Size / 2;

@@ -1,6 +1,6 @@
 namespace Vorlik.Game.Meta;
 
-/// <summary>Fits the sprite map, whose origin is its foot, to the screen's width and stands it on the lower edge.</summary>
+/// <summary>Fits the sprite map to the screen's width and stands its origin, its foot, on the lower edge.</summary>
 public sealed class MapScaler : Component
 {
     public required Node Map { get; init; }

@@ -56,7 +56,7 @@ public sealed partial class StartSequenceWindow
         string bonus = skin == 0
             ? Localizator.GetTextValue("Skins.Description.1")
             : UISkinBonus.Describe(SkinBonus.GetPercentForSkin(skin));
-        SkinDescription.Write(bonus.ToUpperInvariant());
+        SkinDescription.Write(bonus.InCapitals());
     }
 
     void FillPartner(StringsPartnerKeys keys)

@@ -55,9 +55,9 @@ public sealed partial class StartSequenceWindow : Window
         TerrainMatrix.CurrentLevel = Task;
     });
 
-    public void SetName(string name) => Name.Write(name.ToUpperInvariant());
+    public void SetName(string name) => Name.Write(name.InCapitals());
 
-    public void SetLevel(string level) => Level.Write(level.ToUpperInvariant());
+    public void SetLevel(string level) => Level.Write(level.InCapitals());
 
     public void SetIcon(Sprite? picture) => Icon.Sprite = picture;
 
