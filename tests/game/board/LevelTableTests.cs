@@ -53,6 +53,19 @@ public class LevelTableTests
         Assert.All(Levels.Where(level => !level.Brief.IsHandDrawn), level =>
             Assert.True(ICritic.For(level.Brief, level.Grid).Judge(Scrutiny.Sketch).Sound, level.Brief.Name));
 
+    [Theory]
+    [InlineData(25)]
+    [InlineData(31)]
+    public void The_boost_that_a_tutorial_spends_opens_a_shorter_way(int number)
+    {
+        var (brief, grid) = Levels.ElementAt(number - 1);
+        var model = BoardModel.Of(grid, number);
+        var solver = new Solver();
+        var untouched = solver.Solve(model, brief.Solution.Length);
+
+        Assert.Equal(0, new Lessons(brief, model).BoostCost(solver, untouched, Solver.AmpleRoom));
+    }
+
     [Fact]
     public void The_story_levels_are_puzzles()
     {
