@@ -10,6 +10,7 @@ public sealed class DropDownLanguage : Component
     {
         Prefs.SetInt(Localizator.LocaleKey, Drop.Value);
         Apply();
+        AchieveManager.instance?.Initialization();
     }
 
     protected override void OnCreate()

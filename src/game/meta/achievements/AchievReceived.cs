@@ -1,0 +1,27 @@
+namespace Vorlik.Game.Meta;
+
+/// <summary>The banner that tells of a medal that has just become ready. It lives through every scene.</summary>
+public sealed class AchievReceived : Singleton<AchievReceived>
+{
+    public const string animationName = "AchievReceivedAnimation";
+
+    const int FanfareSound = 7;
+
+    public static AchievReceived? instance => Instance;
+
+    public Animator? _Animator { get; init; }
+    public Image? mainImg { get; init; }
+    public Image? Emblem { get; init; }
+    public Label? nameTxt { get; init; }
+
+    public void ShowInfoOfNewAchiev(Sprite sprite, string txt, Sprite emblem)
+    {
+        mainImg?.Sprite = sprite;
+        Emblem?.Sprite = emblem;
+        nameTxt?.Write(txt);
+        _Animator?.Play(animationName);
+        SoundConnector.PlaySound(FanfareSound);
+    }
+
+    protected override void DestroyDuplicate() => Node.DestroyNow();
+}
