@@ -1,0 +1,110 @@
+using Microsoft.Extensions.DependencyInjection;
+using Vorlik.Services;
+
+namespace Vorlik.Tests;
+
+public class StartScreenTests
+{
+    const string Rate = "Startscreen.Rate", MoreGames = "Startscreen.MoreGames";
+
+    [Fact]
+    public void The_settings_are_stored_and_shown_again()
+    {
+        using HeadlessGame game = Station();
+        Click(game, "settings", "Sound switch", "Music switch", "Music switch", "Personalized ads");
+        game.Kill();
+
+        game.Start(SceneNames.Start).Click("settings");
+        SettingsWindow window = game.The<SettingsWindow>();
+        Assert.Equal((0, 1, false), (window.SoundSlider.Value, window.MusicSlider.Value, window.Checkbox!.IsOn));
+        Assert.Equal("1", game.Prefs.GetString("Ads.NonPersonalized"));
+    }
+
+    [Fact]
+    public void A_picked_language_rewrites_every_text_on_screen_at_once()
+    {
+        using HeadlessGame game = Station();
+        Click(game, "Startscreen.DailyReward");
+        game.The<StartscreenHints>().CallBubble();
+        Click(game, "settings", "Languages");
+        Assert.False(game.Prefs.HasKey("Locale"));
+
+        game.Tap(game.Controls().Single(option => option.Name == "ไทย").Bounds.Center);
+
+        Assert.Equal(11, game.Prefs.GetInt("Locale"));
+        Assert.DoesNotContain(game.Texts(), text => text.Any(char.IsAsciiLetter));
+    }
+
+    [Theory]
+    [InlineData("", null)]
+    [InlineData("https://store.example", "https://store.example/store/apps/details?id=vorlik")]
+    public void Many_stars_thank_open_the_store_once_and_close(string store, string? page)
+    {
+        using HeadlessGame game = Station(store);
+        Click(game, Rate, "Star 3", "Star 4", "Star 5");
+        Assert.Contains("Thank you!", game.Texts());
+        Assert.False(game.CanClick("Comment"));
+
+        game.Wait(4.2f);
+        Assert.Equal(page, game.Device.OpenedAddresses.SingleOrDefault());
+        Assert.True(game.Prefs.GetFlag("RateWindow.Rated"));
+        Assert.True(game.CanClick(Rate));
+        Assert.Equal(page is not null, game.CanClick(MoreGames));
+    }
+
+    [Theory]
+    [InlineData("Later", false)]
+    [InlineData("Rate.Sent", true)]
+    public void Few_stars_ask_for_a_comment(string answer, bool rated)
+    {
+        using HeadlessGame game = Station("https://store.example");
+        Click(game, Rate, "Star 3", "Comment", answer);
+        game.Wait(2.2f);
+
+        Assert.False(game.Shows<RateWindow>());
+        Assert.Equal(rated, game.Prefs.GetFlag("RateWindow.Rated"));
+        Assert.Empty(game.Device.OpenedAddresses);
+    }
+
+    [Theory]
+    [InlineData(5, false, false, 5)]
+    [InlineData(6, false, true, 0)]
+    [InlineData(7, true, false, 0)]
+    public void Enough_wins_bring_the_prompt_unless_rated(int wins, bool rated, bool asks, int winsLeft)
+    {
+        using HeadlessGame game = new HeadlessGame().AsPlayerAfter(3);
+        game.Prefs.SetInt("WinCounterForRate", wins);
+        game.Prefs.SetFlag("RateWindow.Rated", rated);
+        game.Start(SceneNames.Start);
+
+        Assert.Equal((asks, winsLeft), (game.Shows<RateWindow>(), game.Prefs.GetInt("WinCounterForRate")));
+    }
+
+    [Fact]
+    public void A_video_pays_coins_and_the_back_key_quits()
+    {
+        using HeadlessGame game = Station();
+        Click(game, "Free");
+        Assert.False(game.CanClick("AddEnergy"));
+        Click(game, "AddMoney");
+        game.WatchVideo();
+        Assert.Equal(500, CharacterResources.GetMoney());
+
+        game.Press(Key.Back);
+        Assert.True(game.Run.QuitRequested);
+    }
+
+    static HeadlessGame Station(string store = "")
+    {
+        var game = new HeadlessGame();
+        var build = new BuildSettings { StoreAddress = store, StorePackageId = "vorlik", StoreDeveloperId = "7" };
+        game.App = game.App with { BindServices = game.App.BindServices + (services => services.AddSingleton(build)) };
+        return game.AsPlayerAfter(3).Start(SceneNames.Start);
+    }
+
+    static void Click(HeadlessGame game, params ReadOnlySpan<string> controls)
+    {
+        foreach (string control in controls)
+            game.Click(control);
+    }
+}
