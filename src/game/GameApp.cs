@@ -15,6 +15,7 @@ public static class GameApp
             new(SceneNames.Policy, PolicyScene.Build),
             new(SceneNames.Map, MapScene.Build),
             new(SceneNames.Game, GameScene.Build),
+            new(SceneNames.Start, StartScene.Build),
         ],
     };
 

@@ -9,5 +9,6 @@ static class ShotList
         new("splash", game => game.Start().Wait(1)),
         .. MapShots.All,
         .. BoardShots.All,
+        .. StationShots.All,
     ];
 }
