@@ -20,7 +20,7 @@ public sealed class AchievReceived : Singleton<AchievReceived>
         Emblem?.Sprite = emblem;
         nameTxt?.Write(txt);
         _Animator?.Play(animationName);
-        SoundConnector.PlaySound(FanfareSound);
+        //@ SoundConnector.instance?.PlaySound(FanfareSound);
     }
 
     protected override void DestroyDuplicate() => Node.DestroyNow();

@@ -13,7 +13,7 @@ static class AchievementScreens
         return Group("Achievements",
             Dialog(window, "Startscreen.Achievements",
                 CloseButton(window.CloseWindow),
-                Picture("kit/inset", RowWidth + 16, 660).Holding(Scroller(rows).Sized(RowWidth, 644))))
+                Picture("kit/inset", RowWidth + 16, 620).Holding(Scroller(rows).Sized(RowWidth, 604))))
             .With(new AchieveUI
             {
                 ItemPrefab = Item,
@@ -28,11 +28,11 @@ static class AchievementScreens
     public static Node Banner()
     {
         const float Seconds = 3.2f, Slide = 0.3f;
-        Node plate = Picture("kit/card-selected", 476, 104).Pinned(Anchors.Top, 0, 80).Hidden().Holding(
-            Medal(112, out Image medal, out Image emblem).CenteredOn(Anchors.Left, 60, 0),
+        Node plate = Picture("kit/card-selected", 476, 88).Pinned(Anchors.Top, 0, 4).Hidden().Holding(
+            Medal(96, out Image medal, out Image emblem).CenteredOn(Anchors.Left, 60, 0),
             Field(Ink.Dark(18) with { Color = Palette.Brown }, 336, 28).Reading("Startscreen.Achievements.Unlock")
-                .At(52, -24),
-            Field(Ink.Dark(24), 336, 52).At(52, 12).Out(out Label name));
+                .At(48, -20),
+            Field(Ink.Dark(24), 336, 40).At(48, 12).Out(out Label name));
         Node motion = Group("Motion", plate).Animated(new()
         {
             ["Away"] = Clip.Still with { Apply = _ => plate.Hide() },

@@ -59,7 +59,7 @@ static class ComicScenes
         Shade(),
         Column(0,
                 new Node("Portrait").Sized(360, 360).Holding(
-                    Picture("kit/rays", 620).Looping(Motion.Turn),
+                    Picture("kit/rays", 620),
                     Picture($"portraits/{portrait}", 360)),
                 title.At(0, -32))
             .Animated(new() { ["Enter"] = new Clip(0.25f, Motion.SpringIn) })).Hidden();

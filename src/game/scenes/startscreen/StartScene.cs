@@ -31,19 +31,19 @@ static class StartScene
 
         Node stage = Stage(Palette.Navy,
             Backdrop("backdrops/station"),
-            Picture("brand/logo", 320, 153).Pinned(Anchors.Top, 0, 88),
+            Picture("brand/logo", 308, 148).Pinned(Anchors.Top, 0, 88),
             Podium.Figures(buttons.SkinShop, partners, out Button hero),
             Podium.Bubble(partners, [.. Enumerable.Range(1, HintCount).Select(hint => $"Startscreen.Hint.{hint}")]),
             Group("Extras",
                 Purse.CoinsAndEnergy(buttons.AdsTV, buttons.EnergyAds).Pinned(Anchors.TopLeft, 20, 20),
                 Plate("kit/pill", 16, 4, FittedField(Ink.Bright(16), 320, 28).Reading("Startscreen.TapToEdit"))
                     .At(0, 186).Keep(out Node tapToEdit),
-                Column(8, calendar, StartTiles.Gift().Keep(out Node gift)).Pinned(Anchors.TopLeft, 8, 104),
-                Column(8,
-                        StartTiles.Perk("video", "Free", buttons.AdsTV, "orange").Keep(out Node video),
+                Column(StartTiles.Gift().Keep(out Node gift), calendar).Pinned(Anchors.TopLeft, 8, 136),
+                Column(
+                        StartTiles.Perk("video", "Free", buttons.AdsTV).Keep(out Node video),
                         StartTiles.Perk("star", "Startscreen.Rate", buttons.Rate),
                         StartTiles.Perk("more", "Startscreen.MoreGames", buttons.More).Keep(out Node more))
-                    .Pinned(Anchors.TopRight, -8, 104),
+                    .Pinned(Anchors.TopRight, -8, 136),
                 Row(8,
                         StartTiles.Door("shop", "Startscreen.SkinShop", buttons.SkinShop).Keep(out Node outfits),
                         StartTiles.Partners(partners).Keep(out Node partnerDoor),

@@ -12,13 +12,10 @@ static class StartTiles
     public static Node Door(string icon, string key, Action press) =>
         PlateButton("blue", key, press, 120, 104, new Node("Face").Holding(
             Picture($"icons/{icon}", 72).Named(IconName).At(0, -20),
-            Caption(112, 40).Reading(key).At(0, 29)));
+            Field(Ink.Bright(17) with { Wrap = true, LineSpacing = 1.1f }, 112, 40).Reading(key).At(0, 29)));
 
-    public static Node Perk(string icon, string key, Action press, string color = "blue") =>
-        Tappable(key, press, new Node("Perk").Sized(96, 112).Holding(
-            Picture($"kit/round-{color}", 72).At(0, -20)
-                .Holding(Picture($"icons/{icon}", 52).Named(IconName).At(0, -3)),
-            PerkCaption().Reading(key)));
+    public static Node Perk(string icon, string key, Action press) =>
+        Tappable(key, press, PerkCard("card", icon, PerkCaption().Reading(key)));
 
     public static Node Partners(PartnerShopBlockButton block)
     {
@@ -34,17 +31,14 @@ static class StartTiles
     {
         DailyReward? reward = null;
         ParticleEmitter coins = Bursts.Coins();
-        Node ready = Picture("kit/round-green", 72).At(0, -20).Out(out Image plate).Holding(
-            Picture("icons/gift", 52).Named(IconName).At(0, -3),
-            PerkCaption().Reading("Startscreen.DailyReward").At(0, 56));
-        Node waiting = Picture("kit/round-disabled", 72).At(0, -20).Holding(
-            Picture("icons/gift", 52).At(0, -3),
-            PerkCaption().At(0, 56).Out(out Label wait));
-        Node mark = AttentionMark().At(-20, 10);
+        Node ready = PerkCard("card-selected", "gift", PerkCaption().Reading("Startscreen.DailyReward"))
+            .Out(out Image plate);
+        Node waiting = PerkCard("card", "clock", PerkCaption().Out(out Label wait));
+        Node mark = AttentionMark();
         reward = new DailyReward { Attention = mark, notGrabBtn = waiting, notGrabTxt = wait, TargetImg = plate };
 
         // Not the kit's tappable, which would fade the countdown along with the button.
-        return new Node("Startscreen.DailyReward").Sized(96, 112).With(Clicking(new Button(), Take), reward)
+        return new Node("Startscreen.DailyReward") { Size = ready.Size }.With(Clicking(new Button(), Take), reward)
             .Holding(ready, waiting, mark, new Node("Burst").With(coins));
 
         void Take()
@@ -62,8 +56,9 @@ static class StartTiles
             [state] = new Clip(0.8f, t => Pose.Rest.Turned(14 * Ease.Wobble(t, 3)).Scaled(1 + 0.15f * Ease.Hump(t))),
         }));
 
-    static Node PerkCaption() => Caption(104, 44).At(0, 36);
+    static Node PerkCard(string card, string icon, Node caption) => Picture($"kit/{card}", 100, 104).Holding(
+        Picture($"icons/{icon}", 56).Named(IconName).At(0, -21),
+        caption);
 
-    static Node Caption(float width, float height) => new Node("Text").Sized(width, height)
-        .With(new Label(Ink.Bright(17) with { Wrap = true, LineSpacing = 1.1f }));
+    static Node PerkCaption() => Field(Ink.Dark(16) with { LineSpacing = 1.05f }, 88, 38).At(0, 24);
 }

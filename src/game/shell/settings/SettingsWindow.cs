@@ -50,14 +50,14 @@ public sealed class SettingsWindow : Window
 
     void ApplySound(bool on)
     {
-        Sounds.SoundTurnOn(!on);
-        DialogSounds.SoundOff(!on);
+        //@ Sounds.SoundTurnOn(!on);
+        //@ DialogSounds.SoundOff(!on);
         Show(SoundSlider, SoundThumbler, on);
     }
 
     void ApplyMusic(bool on)
     {
-        Music.SoundOff(!on);
+        //@ Music.SoundOff(!on);
         Show(MusicSlider, MusicThumbler, on);
     }
 
