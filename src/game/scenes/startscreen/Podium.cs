@@ -24,7 +24,7 @@ static class Podium
     {
         StartscreenHints? hints = null;
         Node bubble = new Node("Bubble").At(0, -124).Hidden().Holding(
-            Plate("kit/bubble", 28, 14, FittedField(Ink.Dark(20), 252, 96).Out(out Label text))
+            Plate("kit/bubble", 28, 14, FittedField(Ink.Dark(20), 224, 96).Out(out Label text))
                 .Pinned(Anchors.Bottom).With(Clicking(new Button(), () => hints!.Deactivate())).Keep(out Node frame),
             Picture("kit/bubble-tail").Pinned(Anchors.Top, 0, -4).Keep(out Node tail));
         bubble.Animated(new()
