@@ -13,7 +13,7 @@ static class StationShots
         new("start-early", game => game.AsPlayerAfter(3, coins: 450).Start(SceneNames.Start).Wait(1)),
         new("start-late", game =>
         {
-            game.Prefs.SetFlag("SkinShopManager.Skin.Active.0", false);
+            game.Prefs.SetInt("SkinShopManager.Skin.Count", 10);
             game.Prefs.SetFlag("SkinShopManager.Skin.Active.1", true);
             Late(game).Click("Startscreen.DailyReward");
             game.Wait(20.5f);
