@@ -44,7 +44,7 @@ static class CalendarScreen
         bool isLast = index == CalendarPrize.Week.Count - 1;
         Node day = new Node($"Day {index + 1}").Sized(isLast ? 3 * CardWidth + 2 * Gap : CardWidth, CardHeight);
         if (prize.Boost is { } boost)
-            day.Add(Card(day.Width, BoostCatalog.All[(int)boost.Type].Icon, $"×{boost.Count}"));
+            day.Add(Card(day.Width, RewardBoosts.Icon(boost.Type), $"×{boost.Count}"));
         day.Add(prize.EndlessSeconds > 0
             ? Card(day.Width, "icons/energy-endless", minutes: prize.EndlessSeconds / 60)
             : Card(day.Width, prize.Coins > 100 ? "icons/coins" : "icons/coin", $"{prize.Coins}"));
