@@ -16,6 +16,8 @@ public class Window : Component
     /// <summary>Also true while the window is closing.</summary>
     public bool IsOpen => Node.Active;
 
+    public bool IsClosing => IsOpen && WindowAnimator?.State == "Close";
+
     public void OpenWindow()
     {
         Node.Show();
@@ -27,7 +29,7 @@ public class Window : Component
     {
         if (WindowAnimator is null)
             Dismiss();
-        else if (IsOpen && WindowAnimator.State != "Close")
+        else if (IsOpen && !IsClosing)
             WindowAnimator.Play("Close");
     }
 

@@ -1,0 +1,26 @@
+namespace Vorlik.Game.Level;
+
+/// <summary>On the level of the first enemy, shows that everyone slides together, once the story has been told.</summary>
+public sealed class DirectionsTutorial : Component
+{
+    const int FirstEnemyLevel = 7;
+
+    public Window? DirectionsWindow { get; init; }
+    public IReadOnlyList<Node> MustBeInactive { get; init; } = [];
+
+    public int LevelStructFunction() => GameSystem.LevelStructFunction();
+
+    protected override void OnCreate()
+    {
+        if (DirectionsWindow is not null && LevelStructFunction() == FirstEnemyLevel)
+            StartRoutine(OpenWhenAlone(DirectionsWindow));
+    }
+
+    IEnumerator<Wait> OpenWhenAlone(Window window)
+    {
+        do
+            yield return Wait.RealSeconds(0.2f);
+        while (MustBeInactive.Any(node => node.IsShown));
+        window.OpenWindow();
+    }
+}
