@@ -19,7 +19,7 @@ public sealed class PartnerBoost : Component
     /// <summary>Cherry's, Broccly's and Pepper's.</summary>
     public IReadOnlyList<Button> PartnerBoostButton { get; set; } = [];
 
-    static bool IsArmed => false;//@ static bool IsArmed => Boosts.instance?.isActivated == true;
+    static bool IsArmed => Boosts.instance?.isActivated == true;
 
     public static void UseBoostStrawberry()
     {
@@ -45,8 +45,8 @@ public sealed class PartnerBoost : Component
     /// <summary>The armed boost has had its effect and can no longer be taken back.</summary>
     internal static void Spend()
     {
-        //@ Boosts.instance?.isActivated = false;
-        //@ Boosts.instance?.SetCount();
+        Boosts.instance?.isActivated = false;
+        Boosts.instance?.SetCount();
     }
 
     protected override void OnCreate() => CurrentType = StoredType;

@@ -8,7 +8,7 @@ public sealed partial class TerrainMatrix : Component
 
     public static TerrainMatrix? instance => Sole<TerrainMatrix>.Current;
 
-    //@ public ObjectsHighlight? ObjectsHighlight { get; set; }
+    public ObjectsHighlight? ObjectsHighlight { get; set; }
 
     public CameraScale? CameraScale { get; init; }
 
@@ -70,16 +70,16 @@ public sealed partial class TerrainMatrix : Component
         Reopen();
 
         EvidenceMode.Init();
-        //@ PartnerOpenManager.instance?.ActivateTutorialScene();
+        PartnerOpenManager.instance?.ActivateTutorialScene();
         MaxMoneyOnLevel = CharacterResources.CoinCost * CountMoney();
-        //@ ExtraTasksCounters.DefineTask();
+        ExtraTasksCounters.DefineTask();
         foreach (Person piece in Pieces)
             piece.Speed = Math.Max(Width, Height) > LargestSmallBoard ? SpeedForBigLevels : SpeedForSmallLevels;
 
-        //@ ObjectsHighlight?.CallFromGame();
-        //@ Hint.ReloadWithHint = false;
+        ObjectsHighlight?.CallFromGame();
+        Hint.ReloadWithHint = false;
         TimeEffect.SpeedInit();
-        //@ Run.Scenes.Find<HintChecker>()?.Directions = LevelStruct.TurnsInHintPanel;
+        Run.Scenes.Find<HintChecker>()?.Directions = LevelStruct.TurnsInHintPanel;
         SmallObjectsGenerator.GenerateSpawnGrid(
             Tasks.CurrentTask?.Location ?? MapManager.LocationsLink.Casino, TileSprite(0, 0), Decorations);
     }

@@ -100,9 +100,9 @@ public sealed partial class SwipeManager
     void FinishBoost(AchieveType achievement)
     {
         PartnerBoost.Spend();
-        //@ Boosts.instance?.DeactivateAfterUse();
-        //@ LevelTimer.Launch();
-        //@ PartnerOpenManager.instance?.ActivateTutorialScene();
+        Boosts.instance?.DeactivateAfterUse();
+        LevelTimer.Launch();
+        PartnerOpenManager.instance?.ActivateTutorialScene();
         UserActionsCounter++;
         AchieveManager.instance?.SetProgress(achievement);
     }

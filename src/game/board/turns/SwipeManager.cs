@@ -89,11 +89,11 @@ public sealed partial class SwipeManager : Component, IPressHandler, IDragHandle
             return false;
 
         UserActionsCounter++;
-        //@ if (PartnerOpenManager.CherryStep == 2)
-        //@ {
-        //@     Prefs.SetFlag("CherryComplete", true);
-        //@     PartnerOpenManager.CherryStep++;
-        //@ }
+        if (PartnerOpenManager.CherryStep == 2)
+        {
+            Prefs.SetFlag("CherryComplete", true);
+            PartnerOpenManager.CherryStep++;
+        }
 
         return MoveAvailable = IsBoardReady;
     }
@@ -107,10 +107,10 @@ public sealed partial class SwipeManager : Component, IPressHandler, IDragHandle
         BoardSound.Turn.Play();
         MoveOrderControl.instance?.UpdateList(direction);
         MoveOrderControl.instance?.MoveAllPersons(direction);
-        //@ Hint.instance?.PlayersDirection.Add(direction);
-        //@ Hint.instance?.GetEquals();
+        Hint.instance?.PlayersDirection.Add(direction);
+        Hint.instance?.GetEquals();
         RecordStillPieces();
-        //@ LevelTimer.Launch();
+        LevelTimer.Launch();
     }
 
     static void RecordStillPieces()

@@ -19,11 +19,11 @@ public sealed class TurnBack : Component
     {
         BoardSound.Turn.Play();
         bool wasSwipe = TurnsChronicles.instance?.BoostTurns.Remove(TurnsChronicles.TurnCounter + 1) != true;
-        //@ if (wasSwipe && Hint.instance is { PlayersDirection: [_, ..] swipes } hint)
-        //@ {
-        //@     swipes.RemoveAt(swipes.Count - 1);
-        //@     hint.GetEquals();
-        //@ }
+        if (wasSwipe && Hint.instance is { PlayersDirection: [_, ..] swipes } hint)
+        {
+            swipes.RemoveAt(swipes.Count - 1);
+            hint.GetEquals();
+        }
 
         if (TurnsChronicles.instance is { } chronicle)
             instance?.Begin(chronicle);

@@ -43,7 +43,7 @@ public sealed partial class GameSystem
 
     public static EnergyWindow? GetEnergyWindow() => instance?.WindowEnergy;
 
-    //@ public static void UpdateMoneyUI() => GetWindow(WindowType.Win)?.Get<CompleteWindow>()?.UpdateText();
+    public static void UpdateMoneyUI() => GetWindow(WindowType.Win)?.Get<CompleteWindow>()?.UpdateText();
 
     /// <summary>Settles an open level.</summary>
     /// <returns>False when it was settled already.</returns>
@@ -104,7 +104,7 @@ public sealed partial class GameSystem
 
     static bool BookWin()
     {
-        //@ LosesCount.ResetLoses();
+        LosesCount.ResetLoses();
         AttemptCounter = 0;
         if (Tasks.CurrentTask is not { } task)
             return true;
@@ -117,18 +117,18 @@ public sealed partial class GameSystem
         }
 
         SkinShopManager.FromStartscreen = true;
-        //@ PartnerShopManager.FromStartscreen = false;
+        PartnerShopManager.FromStartscreen = false;
         return true;
     }
 
     /// <returns>False when the undo tutorial or the hero's offer takes the place of the lose window.</returns>
     static bool BookLoss()
     {
-        //@ if (TurnBackTutorial.ShowBoostDescription(true))
-        //@     return false;
+        if (TurnBackTutorial.ShowBoostDescription(true))
+            return false;
 
-        //@ LosesCount.AddLosesCount();
-        bool isHelpOffered = false;//@ bool isHelpOffered = LosesCount.CheckLoses();
+        LosesCount.AddLosesCount();
+        bool isHelpOffered = LosesCount.CheckLoses();
         instance?.ShowCause();
         AttemptCounter++;
         return !isHelpOffered;

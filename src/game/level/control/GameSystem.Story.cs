@@ -15,11 +15,11 @@ public sealed partial class GameSystem
         if (CasinoMode || PartnerLevels.Any(CallDialog))
             return;
 
-        //@ int level = LevelStructFunction();
-        //@ if (level != FinaleLevel)
-        //@     SpeechControl.CallSpeach(level, false);
-        //@ if (level is FinaleLevel or LevelWithSpeechAndDialog)
-        //@     SpeechControl.CallDialog(0, level, false);
+        int level = LevelStructFunction();
+        if (level != FinaleLevel)
+            SpeechControl.CallSpeach(level, false);
+        if (level is FinaleLevel or LevelWithSpeechAndDialog)
+            SpeechControl.CallDialog(0, level, false);
     }
 
     /// <summary>Shows a level's dialog if that level is in play and the dialog has never been seen.</summary>
@@ -36,13 +36,13 @@ public sealed partial class GameSystem
             return true;
         }
 
-        //@ SpeechControl.CallDialog(0, Level, false);
+        SpeechControl.CallDialog(0, Level, false);
         Prefs.SetFlag(seen, true);
         return true;
     }
 
     public void InvokeHighlightOff()
     {
-        //@ SpeechControl.OffAllHighlights();
+        SpeechControl.OffAllHighlights();
     }
 }

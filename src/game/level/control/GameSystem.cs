@@ -19,7 +19,7 @@ public sealed partial class GameSystem : Component
     /// <summary>Leaving the board loses this level, unless the hero is berserk.</summary>
     public bool isQuest { get; init; }
 
-    //@ public RateWindow? RateWindow { get; set; }
+    public RateWindow? RateWindow { get; set; }
 
     /// <summary>The number of the level under the cursor, as the player sees it.</summary>
     public static int LevelStructFunction() => TerrainMatrix.LevelStructFunction() + 1;
@@ -45,12 +45,12 @@ public sealed partial class GameSystem : Component
 
     public void ToPartnerShop()
     {
-        //@ PartnerOpenManager.CherryStep++;
+        PartnerOpenManager.CherryStep++;
         Prefs.SetFlag("PartnerShopBlockButton.Attention", true);
         Ads.Show(scenes => scenes.PartnerShop);
     }
 
-    //@ public void Rate() => RateWindow?.ClampedAppear();
+    public void Rate() => RateWindow?.ClampedAppear();
 
     // Registered at once, since the story panels ask for the level's dialog while the scene is still being created.
     protected override void OnCreate() => Sole<GameSystem>.Current ??= this;
@@ -65,7 +65,7 @@ public sealed partial class GameSystem : Component
 
         if (LevelStructFunction() == PartnerShopOpenLevel && !CasinoMode)
         {
-            //@ PartnerShopBlockButton.Open = 1;
+            PartnerShopBlockButton.Open = 1;
             Prefs.SetFlag("PartnerShopBlockButton.Open", true);
         }
 

@@ -51,13 +51,13 @@ public sealed partial class CompleteWindow : Window
         base.OnShown();
         level = GameSystem.LevelStructFunction();
         (group, levelInGroup) = (Tasks.ListNumber, TerrainMatrix.CurrentLevel);
-        IReadOnlyList<Tasks.Task> levels = Tasks.instance!.TasksGroup[group].Task;
+        List<Tasks.Task> levels = Tasks.instance!.TasksGroup[group].Task;
         LastInGroup = levelInGroup >= levels.Count - 1;
 
         if (StarsManager.Node.IsShown)
             StarsManager.Rate();
         WorkOutReward(levels[Math.Clamp(Tasks.TaskNumber, 0, levels.Count - 1)].Location);
-        SoundConnector.instance?.PlaySound(WinSound);
+        //@ SoundConnector.instance?.PlaySound(WinSound);
         Tasks.SetComplited(group, levelInGroup, true);
     }
 

@@ -29,7 +29,7 @@ public sealed class LoseWindow : Window
     {
         base.OnShown();
         StartRoutine(Countdown());
-        SoundConnector.instance?.PlaySound(LossSound);
+        //@ SoundConnector.instance?.PlaySound(LossSound);
         GameTime.Stop(this);
     }
 

@@ -10,7 +10,7 @@ public sealed class QuitWindow : Window
         LosesCount.ResetLoses();
         GameSystem.AttemptCounter = 0;
         base.Yes();
-        GameSystem.instance?.Back();
+        GameSystem.Back();
     }
 
     protected override void OnShown()

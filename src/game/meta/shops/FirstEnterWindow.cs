@@ -3,11 +3,11 @@ namespace Vorlik.Game.Meta;
 /// <summary>Explains the partner shop on the first visit, and then hands over to Cherry's tutorial if it is due.</summary>
 public sealed class FirstEnterWindow : Window
 {
-    //@ public CherryTutor? CherryTutor { get; set; }
+    public CherryTutor? CherryTutor { get; set; }
 
     public override void CloseWindowWithAnimation()
     {
         base.CloseWindowWithAnimation();
-        //@ CherryTutor?.Activate();
+        CherryTutor?.Activate();
     }
 }

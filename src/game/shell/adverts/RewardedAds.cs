@@ -59,17 +59,17 @@ public sealed class RewardedAds : Singleton<RewardedAds>
         switch (AdId)
         {
             case "X2":
-                //@ Run.Scenes.Find<CompleteWindow>()?.CallbackX2();
+                Run.Scenes.Find<CompleteWindow>()?.CallbackX2();
                 break;
             case "AddTime":
                 Casino.AddTimeFromAds(AdCasinoSeconds);
                 break;
             case "Hint":
-                //@ Hint.HintActivated();
+                Hint.HintActivated();
                 break;
             case "AddMoneyShop":
                 CharacterResources.AddMoney(AdCoins);
-                //@ Run.Scenes.Find<PartnerShopManager>()?.ADS_CallBack();
+                Run.Scenes.Find<PartnerShopManager>()?.ADS_CallBack();
                 break;
             case "AddEnergy":
                 CharacterResources.AddEnergy(AdEnergy);

@@ -71,10 +71,10 @@ public sealed class Informator : Mover<Informator>
         if (!GameSystem.Decide(LevelOutcome.Won))
             return;
 
-        //@ if (SpecialLevels.InformantIsEvidence)
-        //@     SpeechControl.CallSpeach(EvidenceSpeech, true);
-        //@ else
-        //@     SpeechControl.CallDialog(level == 25 ? 10 : 0, level, true);
+        if (SpecialLevels.InformantIsEvidence)
+            SpeechControl.CallSpeach(EvidenceSpeech, true);
+        else
+            SpeechControl.CallDialog(level == 25 ? 10 : 0, level, true);
     }
 
     protected override void OnStart()

@@ -38,7 +38,7 @@ public sealed class Partner : Mover<Partner>
         {
             case Informator:
                 Informator.EndLevel();
-                //@ ExtraTasksCounters.AddPoint();
+                ExtraTasksCounters.AddPoint();
                 break;
             case Pick coin:
                 coin.Collect();

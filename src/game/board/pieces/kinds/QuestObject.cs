@@ -41,15 +41,15 @@ public sealed class QuestObject : Piece<QuestObject>, IPickUp
     internal void CountForObjective()
     {
         isCountedForObjective = true;
-        //@ ExtraTasksCounters.AddPoint();
+        ExtraTasksCounters.AddPoint();
     }
 
     internal override void UndoLoss()
     {
         if (isCountedAsEvidence)
             EvidenceMode.TakeBackEvidence();
-        //@ if (isCountedForObjective)
-        //@     ExtraTasksCounters.TakeBackPoint();
+        if (isCountedForObjective)
+            ExtraTasksCounters.TakeBackPoint();
         isCountedAsEvidence = isCountedForObjective &= false;
     }
 
