@@ -75,6 +75,16 @@ public sealed partial class GameSystem
             instance?.SwitchTo(Type);
     }
 
+    /// <summary>Goes on with a loss that the undo tutorial or the hero's offer has held up.</summary>
+    public static void ResumeLoss()
+    {
+        if (instance is not { Outcome: LevelOutcome.Lost } level)
+            return;
+
+        level.isResultBooked = false;
+        OpenWindow(WindowType.Lose);
+    }
+
     /// <summary>The back key: it asks whether to leave the level, and pressed again it leaves.</summary>
     public static void Back()
     {

@@ -42,14 +42,10 @@ public sealed class ExtraTasksCounters : Component
         counter.UpdateStatus();
     }
 
-    public static void AddPoint()
-    {
-        if (instance is not { } counter)
-            return;
+    public static void AddPoint() => instance?.Count(1);
 
-        counter.TaskVar = Math.Min(counter.TaskVar + 1, counter.MaxTaskVar);
-        counter.UpdateStatus();
-    }
+    /// <summary>An undo has put an item back on the board.</summary>
+    public static void TakeBackPoint() => instance?.Count(-1);
 
     public void UpdateTask()
     {
@@ -65,4 +61,10 @@ public sealed class ExtraTasksCounters : Component
     }
 
     protected override void OnCreate() => Sole<ExtraTasksCounters>.Current = this;
+
+    void Count(int items)
+    {
+        TaskVar = Math.Clamp(TaskVar + items, 0, MaxTaskVar);
+        UpdateStatus();
+    }
 }

@@ -52,7 +52,7 @@ public sealed class LosesCount : Component
 
         VorlikWindow.CloseVorlikWindow2();
         HighlightOffBoost();
-        GameSystem.OpenWindow(GameSystem.WindowType.Lose);
+        GameSystem.ResumeLoss();
     }
 
     /// <summary>The player has used a boost, so play goes on.</summary>

@@ -23,7 +23,7 @@ public sealed class DialogPanel : StoryPanel
             ShowFrame(Index, frame.Picture, frame.DescriptionKey, InEnd);
             Picture.SetNativeSize();
             if (Index == 0)
-                DialogSounds.Play();
+                _ = 0; //@ DialogSounds.Play();
             Log.LogInformation("Index Found");
         }
 
@@ -50,7 +50,7 @@ public sealed class DialogPanel : StoryPanel
         else
         {
             PanelAnimator?.Play("Close");
-            DialogSounds.Stop();
+            _ = 0; //@ DialogSounds.Stop();
         }
 
         SaveLastFrame(CurrentIndex + 1);

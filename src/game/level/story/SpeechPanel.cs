@@ -17,7 +17,7 @@ public sealed class SpeechPanel : StoryPanel
         if (SpeechList.LastOrDefault(frame => frame.Index == Index) is { } frame)
         {
             ShowFrame(Index, frame.Person, frame.DescriptionKey, InEnd);
-            DialogSounds.Play();
+            _ = 0; //@ DialogSounds.Play();
         }
         else
         {
@@ -40,7 +40,7 @@ public sealed class SpeechPanel : StoryPanel
     public override void CloseWithAnimation()
     {
         base.CloseWithAnimation();
-        DialogSounds.Stop();
+        _ = 0; //@ DialogSounds.Stop();
     }
 
     public void CallAfterLoad()

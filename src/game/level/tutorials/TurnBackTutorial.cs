@@ -39,6 +39,6 @@ public sealed class TurnBackTutorial : Component
     IEnumerator<Wait> LoseOnceClosed()
     {
         yield return Wait.Until(() => !BoostDescriptionWindow.IsOpen);
-        GameSystem.OpenWindow(GameSystem.WindowType.Lose);
+        GameSystem.ResumeLoss();
     }
 }
