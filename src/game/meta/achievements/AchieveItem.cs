@@ -28,7 +28,8 @@ public sealed class AchieveItem : Component
         int progress = Math.Min(record.Counter, target);
 
         NameTxt.WriteKey($"Achieve.Name{achieveType}{level}", upperCase: true);
-        DesctiptionTxt.Write(Localizator.GetTextValue($"Achieve.Desctiption{achieveType}{level}").Replace("{0}", target));
+        string goal = Localizator.GetTextValue($"Achieve.Desctiption{achieveType}{level}");
+        DesctiptionTxt.Write(goal.Replace("{0}", target));
         mainImg.Sprite = info.MedalEarned(record);
         Emblem.Sprite = info.Emblem;
 

@@ -1,6 +1,6 @@
 namespace Vorlik.Game.Meta;
 
-/// <summary>The list of achievements in a scene. It builds the rows, and <see cref="AchieveManager"/> fills them.</summary>
+/// <summary>A scene's list of achievements. It builds the rows; <see cref="AchieveManager"/> fills them.</summary>
 public sealed class AchieveUI : Component
 {
     public static AchieveUI? instance => Sole<AchieveUI>.Current;

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Vorlik.Game.Meta;
 
-/// <summary>The bestiary's screen: its two tabs, the unread mark and the description of the card last pressed.</summary>
+/// <summary>The bestiary's screen: its two tabs, the unread mark and the description of a card.</summary>
 public sealed class BestiaryManager : Component
 {
     public static BestiaryManager? instance => Sole<BestiaryManager>.Current;

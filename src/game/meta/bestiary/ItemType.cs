@@ -1,6 +1,6 @@
 namespace Vorlik.Game.Meta;
 
-/// <summary>The bestiary's characters. The names are in the save keys, the text keys and the portraits' names.</summary>
+/// <summary>The bestiary's characters. The names are in the save keys, text keys and portraits.</summary>
 public enum ItemType
 {
     E_Hotdog,

@@ -1,6 +1,6 @@
 namespace Vorlik.Game.Meta;
 
-/// <summary>Pays the calendar's cards, and ends a spell of endless energy when its time is up, running or away.</summary>
+/// <summary>Pays the calendar's cards, and ends endless energy when its time is up, running or away.</summary>
 public sealed class ActionsForDailyReward : Singleton<ActionsForDailyReward>
 {
     const string ChargeTimeKey = "ActionsForDailyReward.ChargeTime";

@@ -1,6 +1,6 @@
 namespace Vorlik.Game.Meta;
 
-/// <summary>One card of the calendar. "Active" is today's look, "Disabled" a past day's, "Default" a later one's.</summary>
+/// <summary>A calendar card. "Active" is today's look, "Disabled" a past day's, "Default" a later one's.</summary>
 public sealed class DailyReward7DaysItem : Component
 {
     /// <summary>The reward is a picture with a number, in <see cref="RewardTxt"/>, and has no name.</summary>

@@ -19,7 +19,8 @@ static class AchievementScreens
                 ItemPrefab = Item,
                 ContentTrform = rows,
                 AchieveItemInfo = AchievementTable.All,
-                boosterSprites = [Art.Get("icons/boost-stun"), Art.Get("icons/boost-blast"), Art.Get("icons/boost-move")],
+                boosterSprites =
+                    [Art.Get("icons/boost-stun"), Art.Get("icons/boost-blast"), Art.Get("icons/boost-move")],
                 AchieveWindow = window,
             });
     }

@@ -29,8 +29,10 @@ static class BestiaryScreen
                     Tab("Bestiary.Enemies", () => manager!.OnClick_OpenEnemyWindow(), out TabLooks enemyTab),
                     Tab("Bestiary.Friends", () => manager!.OnClick_OpenPartnersWindow(), out TabLooks friendTab)),
                 Picture("kit/inset", PageWidth, PageHeight).Holding(
-                    Page(BestiaryType.Enemies, Enemies, 2, enemyTab, out Bestiary enemies).Keep(out Node enemyPage),
-                    Page(BestiaryType.Partners, Friends, 3, friendTab, out Bestiary friends).Keep(out Node friendPage))));
+                    Page(BestiaryType.Enemies, Enemies, 2, enemyTab, out Bestiary enemies)
+                        .Keep(out Node enemyPage),
+                    Page(BestiaryType.Partners, Friends, 3, friendTab, out Bestiary friends)
+                        .Keep(out Node friendPage))));
 
         Node description = new Node("Description").Filling().Hidden();
         description.Holding(Shade(), Panel(Ribbon().Out(out Label name),
@@ -41,9 +43,10 @@ static class BestiaryScreen
             Field(Ink.Dark(24), DialogInnerWidth, 32).Out(out Label foodType),
             FittedField(Ink.Dark(22), DialogInnerWidth, 140).Out(out Label story),
             Picture("kit/card", DialogInnerWidth, 112).Holding(
-                Field(Ink.Dark(18) with { Color = Palette.Brown }, 380, 28).Reading("Bestiary.Ability", true).At(0, -34),
+                Field(Ink.Dark(18) with { Color = Palette.Brown }, 380, 28)
+                    .Reading("Bestiary.Ability", upperCase: true).At(0, -34),
                 Field(Ink.Dark(20), 380, 64).At(0, 10).Out(out Label ability)),
-            GoButton("Settings.Ok", description.Hide)).Animated(new() { ["Appear"] = new Clip(0.2f, Motion.SpringIn) }));
+            GoButton("Settings.Ok", description.Hide)).Springing());
 
         button = opener(Open).Holding(AttentionMark().Keep(out Node unread));
         manager = new BestiaryManager
@@ -108,7 +111,8 @@ static class BestiaryScreen
         Node node = Tappable(item.ToString(), () => card!.OnClick_OpenDescription(),
             Picture("kit/card", size.X, size.Y).Holding(
                 Picture("figures/locked", size.X * 0.6f).At(0, 8).Keep(out Node blank),
-                Picture($"portraits/{item}", size.X - 16).Pinned(Anchors.Bottom, 0, -NameHeight - 4).Out(out Image photo),
+                Picture($"portraits/{item}", size.X - 16).Pinned(Anchors.Bottom, 0, -NameHeight - 4)
+                    .Out(out Image photo),
                 Field(Ink.Dark(size.X > 160 ? 24 : 17), size.X - 12, NameHeight).Reading($"Bestiary.Name.{item}")
                     .Pinned(Anchors.Bottom, 0, -6).Out(out Label name),
                 AttentionMark().Keep(out Node mark)));

@@ -1,6 +1,6 @@
 namespace Vorlik.Game.Scenes;
 
-/// <summary>The comics: pages of three captioned panels on the desk, and a closing picture. All are built hidden.</summary>
+/// <summary>The comics: pages of three captioned panels, and a closing picture. All are built hidden.</summary>
 static class ComicScenes
 {
     const int PanelsToAPage = 3;
@@ -62,7 +62,7 @@ static class ComicScenes
                     Picture("kit/rays", 620),
                     Picture($"portraits/{portrait}", 360)),
                 title.At(0, -32))
-            .Animated(new() { ["Enter"] = new Clip(0.25f, Motion.SpringIn) })).Hidden();
+            .Springing()).Hidden();
 
     static Node Title(string key) => Ribbon(key, 500);
 }

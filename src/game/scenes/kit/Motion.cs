@@ -15,6 +15,9 @@ public static class Motion
 
     public static Pose SpringIn(float t) => Pose.Rest.Scaled(float.Lerp(0.6f, 1, Ease.Spring(t))).Faded(t * 2.5f);
 
+    /// <summary>Has the node spring in whenever it is shown.</summary>
+    public static Node Springing(this Node node) => node.Animated(new() { ["Appear"] = new Clip(0.2f, SpringIn) });
+
     /// <summary>Plays a clip on the node whenever it is shown, on the real clock.</summary>
     public static Node Looping(this Node node, Clip clip) => node.Animated(new() { ["Loop"] = clip });
 

@@ -86,7 +86,7 @@ static class SettingsDialog
         return list.Holding(Shade(), Panel(Ribbon("Language"),
                 CloseButton(list.Hide),
                 Column(8, Enum.GetValues<Language>().Chunk(2).Select(pair => Row(8, pair.Select(Option)))))
-            .Animated(new() { ["Appear"] = new Clip(0.2f, Motion.SpringIn) }));
+            .Springing());
 
         // Each name is set in its own language's letter forms, whichever language is active.
         Node Option(Language language) => PlateButton("blue", language.OwnName, () => drop.Pick((int)language), 202, 60,

@@ -11,7 +11,8 @@ static class Podium
 
     public static Node Figures(Action dress, PartnerShopBlockButton block, out Button hero)
     {
-        List<Node> outfits = [.. Enumerable.Range(0, Outfits).Select(skin => Figure($"hero-{skin}", HeroSize).Hidden())];
+        List<Node> outfits =
+            [.. Enumerable.Range(0, Outfits).Select(skin => Figure($"hero-{skin}", HeroSize).Hidden())];
         return Group("Podium",
             block.Partner = Figure($"partner-{(int)PartnerShopManager.Chosen}", PartnerSize)
                 .At(0, FloorY - 4 - PartnerSize / 2),

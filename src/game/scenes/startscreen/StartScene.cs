@@ -66,7 +66,7 @@ static class StartScene
                 firstEnter,
                 partners,
                 new SkinShopLock { Skin = hero, TapToEdit = tapToEdit },
-                new SkinShopLock { Skin = outfits.Get<Button>() },
+                new SkinShopLock { Skin = outfits.Get<Button>(), Lock = outfits.Add(StartTiles.Padlock()) },
                 new RateCall { RateWindow = rate },
                 new Comics { ComicsObject = intro },
                 new AnimationController

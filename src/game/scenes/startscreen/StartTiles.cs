@@ -22,10 +22,10 @@ static class StartTiles
         Node door = Door("partners", "Map.Partners", block.OpenPartnerShop).Out(out Button button);
         block.BlockButton = button;
         block.BlockImage = button.Image;
-        return door.Holding(
-            block.Lock = Picture("icons/lock", 40).CenteredOn(Anchors.TopRight, -14, 12).Hidden(),
-            block.Attention = AttentionMark().Hidden());
+        return door.Holding(block.Lock = Padlock(), block.Attention = AttentionMark().Hidden());
     }
+
+    public static Node Padlock() => Picture("icons/lock", 40).CenteredOn(Anchors.TopRight, -14, 12).Hidden();
 
     public static Node Gift()
     {

@@ -2,7 +2,7 @@ using Vorlik.Services.Ads;
 
 namespace Vorlik.Game.Shell;
 
-/// <summary>Reveals comics panel by panel while the game stands still. The intro leads on into the first level.</summary>
+/// <summary>Reveals comics panel by panel while the game stands still. The intro leads into level 1.</summary>
 public sealed class ComicsControl : Component
 {
     const string SkipMapKey = "MapOpenSequence.SkipMap";

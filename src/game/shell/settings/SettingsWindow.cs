@@ -2,7 +2,7 @@ using Vorlik.Services.Ads;
 
 namespace Vorlik.Game.Shell;
 
-/// <summary>Switches the effects, the music and personalised adverts. Each choice is stored and applied at once.</summary>
+/// <summary>Switches the effects, the music and personalised adverts. Each choice holds at once.</summary>
 public sealed class SettingsWindow : Window
 {
     const string SoundsKey = "Sounds.Enabled", MusicKey = "Music.Enabled";

@@ -7,6 +7,7 @@ public sealed class SkinShopLock : Component
 
     public Node? TapToEdit { get; init; }
     public Button? Skin { get; init; }
+    public Node? Lock { get; init; }
 
     protected override void OnStart()
     {
@@ -14,6 +15,7 @@ public sealed class SkinShopLock : Component
             return;
 
         TapToEdit?.Hide();
+        Lock?.Show();
         Skin?.Interactable = false;
     }
 }
