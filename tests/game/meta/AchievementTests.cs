@@ -22,7 +22,7 @@ public class AchievementTests
         Grab();
         Assert.Equal("achievements/medal-gold", row.mainImg.Sprite.Name);
         Assert.False(row.GrabBtn.Node.IsShown);
-        Assert.Equal((700, 3), (CharacterResources.GetMoney(), RewardBoosts.Stored(RewardBoosts.Kind.Pepper)));
+        Assert.Equal((700, 3), (CharacterResources.GetMoney(), BoostStock.Stored(Boosts.BoostTypes.Pepper)));
         Assert.True(game.The<AchieveUI>().AchieveItems[(int)AchieveType.GetAchievs].GrabBtn.Node.IsShown);
 
         void Grab()

@@ -12,7 +12,7 @@ public sealed record AchieveItemInfo
     public required Sprite Emblem { get; init; }
 
     public required IReadOnlyList<int> boosterReward_Count { get; init; }
-    public required IReadOnlyList<RewardBoosts.Kind> RewardBoost_Type { get; init; }
+    public required IReadOnlyList<Boosts.BoostTypes> RewardBoost_Type { get; init; }
     public required IReadOnlyList<int> coinsReward_Count { get; init; }
     public required IReadOnlyList<int> ProgressBar_Target { get; init; }
 

@@ -46,7 +46,7 @@ public sealed class AchieveManager : Singleton<AchieveManager>
         isGrabbing = true;
         int level = record.Level;
         record.Advance(info.ProgressBar_Target[level]);
-        RewardBoosts.Grant(info.RewardBoost_Type[level], info.boosterReward_Count[level]);
+        BoostStock.Grant(info.RewardBoost_Type[level], info.boosterReward_Count[level]);
         CharacterResources.AddMoney(info.coinsReward_Count[level]);
         SetProgress(AchieveType.GetAchievs);
         StartRoutine(GrabAchieveItem(list.AchieveItems[(int)type]));

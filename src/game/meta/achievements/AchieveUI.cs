@@ -31,10 +31,10 @@ public sealed class AchieveUI : Component
     public AchieveItemInfo GetAchieveItemInfo(AchieveType type) =>
         AchieveItemInfo.First(info => info.achieveType == type);
 
-    public Sprite GetBoosterSprite(RewardBoosts.Kind boost) => boost switch
+    public Sprite GetBoosterSprite(Boosts.BoostTypes boost) => boost switch
     {
-        RewardBoosts.Kind.Broccoly => boosterSprites[2],
-        RewardBoosts.Kind.Pepper => boosterSprites[1],
+        Boosts.BoostTypes.Broccoly => boosterSprites[2],
+        Boosts.BoostTypes.Pepper => boosterSprites[1],
         _ => boosterSprites[0],
     };
 

@@ -33,7 +33,7 @@ public sealed class ActionsForDailyReward : Singleton<ActionsForDailyReward>
         }
         else if (prize is { PaysBoost: true, Boost: { } boost })
         {
-            RewardBoosts.Grant(boost.Type, boost.Count);
+            BoostStock.Grant(boost.Type, boost.Count);
         }
         else
         {

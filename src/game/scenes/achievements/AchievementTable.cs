@@ -1,4 +1,4 @@
-using static Vorlik.Game.Meta.RewardBoosts.Kind;
+using static Vorlik.Game.Level.Boosts.BoostTypes;
 using static Vorlik.Game.Meta.AchieveType;
 
 namespace Vorlik.Game.Scenes;
@@ -30,7 +30,7 @@ static class AchievementTable
     ];
 
     // Bronze pays coins alone: it mostly comes before the partners whose boosts the other medals add.
-    static AchieveItemInfo Kind(AchieveType kind, int[] targets, int[] coins, RewardBoosts.Kind boost) => new()
+    static AchieveItemInfo Kind(AchieveType kind, int[] targets, int[] coins, Boosts.BoostTypes boost) => new()
     {
         achieveType = kind,
         mainSprts = [Medal("bronze"), Medal("silver"), Medal("gold"), Medal("none")],
