@@ -14,7 +14,7 @@ public sealed class PartnerBoost : Component
 
     /// <summary>The partner chosen in the shop.</summary>
     public static Partners StoredType =>
-        (Partners)Run.Current.Prefs.GetInt("Partner_Current_SaveKey", 0, 0, (int)Partners.Pepper);
+        (Partners)Run.Current.Prefs.GetInt(PartnerShopManager.Partner_Current_SaveKey, 0, 0, (int)Partners.Pepper);
 
     /// <summary>Cherry's, Broccly's and Pepper's.</summary>
     public IReadOnlyList<Button> PartnerBoostButton { get; set; } = [];

@@ -5,12 +5,6 @@ namespace Vorlik.Game.Board;
 /// <summary>The board's input surface. The first drag of a touch, or an arrow key, plays one turn.</summary>
 public sealed partial class SwipeManager : Component, IPressHandler, IDragHandler
 {
-    static readonly (Key Key, MoveDirection Direction)[] ArrowKeys =
-    [
-        (Key.Up, MoveDirection.Up), (Key.Down, MoveDirection.Down),
-        (Key.Left, MoveDirection.Left), (Key.Right, MoveDirection.Right),
-    ];
-
     Vector2 StartPoint;
 
     // This touch has not made its turn yet.
@@ -76,11 +70,16 @@ public sealed partial class SwipeManager : Component, IPressHandler, IDragHandle
 
     protected override void OnFrame()
     {
-        foreach (var (key, direction) in ArrowKeys)
-        {
-            if (Run.Input.WasPressed(key) && IsInReach)
-                Move(direction);
-        }
+        MoveOnKey(Key.Up, MoveDirection.Up);
+        MoveOnKey(Key.Down, MoveDirection.Down);
+        MoveOnKey(Key.Left, MoveDirection.Left);
+        MoveOnKey(Key.Right, MoveDirection.Right);
+    }
+
+    void MoveOnKey(Key key, MoveDirection direction)
+    {
+        if (Run.Input.WasPressed(key) && IsInReach)
+            Move(direction);
     }
 
     bool AdmitSwipe()

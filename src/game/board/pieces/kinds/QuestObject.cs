@@ -50,7 +50,7 @@ public sealed class QuestObject : Piece<QuestObject>, IPickUp
             EvidenceMode.TakeBackEvidence();
         if (isCountedForObjective)
             ExtraTasksCounters.TakeBackPoint();
-        isCountedAsEvidence = isCountedForObjective &= false;
+        isCountedAsEvidence = isCountedForObjective = false;
     }
 
     protected override void OnCreate()

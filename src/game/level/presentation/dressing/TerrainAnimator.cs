@@ -8,19 +8,6 @@ namespace Vorlik.Game.Level;
 /// </summary>
 public sealed class TerrainAnimator : Component
 {
-    // Each part takes (shift, scale x, scale y) to its target. A part may begin with a leap of the shift.
-    static readonly Dictionary<MoveDirection, Part[]> Recoils = new()
-    {
-        [MoveDirection.Up] =
-            [new(0.02f, 0.98f, 0.94f), new(-0.02f, 0.96f, 0.98f), new(0.005f, 0.99f, 0.98f), Part.Rest],
-        [MoveDirection.Down] =
-            [new(-0.02f, 0.98f, 0.94f), new(0.02f, 0.96f, 0.98f), new(0.005f, 0.99f, 0.98f), Part.Rest],
-        [MoveDirection.Right] =
-            [new(0.02f, 0.94f, 0.98f), new(-0.02f, 0.98f, 0.96f), new(0.005f, 0.98f, 0.99f, Leaps: true), Part.Rest],
-        [MoveDirection.Left] =
-            [new(-0.02f, 0.94f, 0.98f), new(0.02f, 0.98f, 0.96f), new(-0.005f, 0.98f, 0.99f), Part.Rest],
-    };
-
     Vector2 OriginallocalPosition, OrigiginalScale = Vector2.One;
 
     /// <summary>The real time between steps.</summary>
@@ -45,12 +32,24 @@ public sealed class TerrainAnimator : Component
         Node.LocalPosition = OriginallocalPosition;
         Node.LocalScale = OrigiginalScale;
         StopAllRoutines();
-        if (Recoils.TryGetValue(direction, out Part[]? parts))
-            StartRoutine(Recoil(parts, Vector2.Abs(direction.Step)));
+        StartRoutine(Recoil(PartsOf(direction), Vector2.Abs(direction.Step)));
     }
 
     protected override void OnStart() =>
         (OriginallocalPosition, OrigiginalScale) = (Node.LocalPosition, Node.LocalScale);
+
+    // Each part takes the shift and the two scales to its targets. One begins with a leap of the shift.
+    static Part[] PartsOf(MoveDirection direction) => direction switch
+    {
+        MoveDirection.Up => [new(0.02f, 0.98f, 0.94f), new(-0.02f, 0.96f, 0.98f), new(0.005f, 0.99f, 0.98f), Part.Rest],
+        MoveDirection.Down =>
+            [new(-0.02f, 0.98f, 0.94f), new(0.02f, 0.96f, 0.98f), new(0.005f, 0.99f, 0.98f), Part.Rest],
+        MoveDirection.Right =>
+            [new(0.02f, 0.94f, 0.98f), new(-0.02f, 0.98f, 0.96f), new(0.005f, 0.98f, 0.99f, Leaps: true), Part.Rest],
+        MoveDirection.Left =>
+            [new(-0.02f, 0.94f, 0.98f), new(0.02f, 0.98f, 0.96f), new(-0.005f, 0.98f, 0.99f), Part.Rest],
+        _ => [],
+    };
 
     IEnumerator<Wait> Recoil(Part[] parts, Vector2 axis)
     {
