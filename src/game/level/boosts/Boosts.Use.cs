@@ -25,23 +25,18 @@ public sealed partial class Boosts
 
     public void UseBoost(BoostTypes type)
     {
-        LoadSkinsData();
-        bool isInStock = BoostList[(int)type].Count + InHand(type) > 0;
-        bool isStill = Person.AllPersonsNotMoving();
-        if (!isStill && !LoseWindow.IsOpen)
+        if (!Person.AllPersonsNotMoving())
             return;
 
-        if (!isInStock)
+        LoadSkinsData();
+        if (BoostList[(int)type].Count + InHand(type) == 0)
         {
             BuyBoost(type);
             return;
         }
 
         LoseWindow.CloseWindow();
-        if (isStill)
-            Apply(type);
-        else
-            StartRoutine(UseOnceStill(type));
+        Apply(type);
     }
 
     public void DeactivateAfterUse() => isActivated = false;
@@ -72,13 +67,6 @@ public sealed partial class Boosts
         }
 
         PartnerOpenManager.instance?.ActivateTutorialScene();
-    }
-
-    // The lose window stops the time, so pieces that it caught in mid-slide arrive only after it has gone.
-    IEnumerator<Wait> UseOnceStill(BoostTypes type)
-    {
-        yield return Wait.Until(() => Person.AllPersonsNotMoving() || LoseWindow.IsOpen && !LoseWindow.IsClosing);
-        UseBoost(type);
     }
 
     void Apply(BoostTypes type)

@@ -47,7 +47,7 @@ public sealed class DailyReward7DaysItem : Component
         if (MainTxt.Node.Active)
             MainTxt.WriteKey(isRevealed ? RewardTxt_Key : "DailyReward.UnlockedLater", upperCase: true);
 
-        RewardCountTxt?.Write($"{RewardCount} {Localizator.GetTextValue("DailyReward.Min").ToUpperInvariant()}");
+        RewardCountTxt?.Write($"{RewardCount} {Localizator.GetTextValue("DailyReward.Min").InCapitals()}");
         RewardCountTxt?.Enabled = isRevealed;
         RewardCountIcon?.Active = isRevealed;
     }

@@ -34,6 +34,9 @@ public sealed class Energy : Singleton<Energy>
     /// <summary>Energy has changed by other means. The time already waited counts unless nothing is missing.</summary>
     public void ResetTimer() => SetDebt(Owed);
 
+    public void EnergyPush() =>
+        ManagerNotify.BuildPostNotification(Math.Abs(ChargeTime - _ChargeTime), "PushNotify.Energy");
+
     /// <summary>Stores the time waited together with the moment, so that the refill can go on from any ending.</summary>
     public void SaveOutDate()
     {
@@ -70,6 +73,7 @@ public sealed class Energy : Singleton<Energy>
 
     protected override void OnStart()
     {
+        Run.Scenes.Find<ADSButtonsLocker>()?.SimpleChecker();
         StartRoutine(EnergyTimer());
     }
 
@@ -124,5 +128,6 @@ public sealed class Energy : Singleton<Energy>
             _ChargeTime = 0;
         SaveOutDate();
         ShowCountdown();
+        EnergyPush();
     }
 }

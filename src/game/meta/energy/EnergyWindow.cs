@@ -11,6 +11,7 @@ public sealed class EnergyWindow : Window
     public override void Yes()
     {
         base.Yes();
+        RewardedAds.Instance?.ShowAd("AddEnergy");
     }
 
     protected override void OnShown()

@@ -8,12 +8,13 @@ public sealed class AdsMoneyWindow : Window
     public override void Yes()
     {
         base.Yes();
+        RewardedAds.Instance?.ShowAd("AddMoney");
     }
 
     protected override void OnShown()
     {
         base.OnShown();
-        int coins = 500;
-        TextUI.Write(Localizator.GetTextValue("AdsWindow.Money").Replace("XX", coins).ToUpperInvariant());
+        int coins = RewardedAds.Instance?.AdCoins ?? 0;
+        TextUI.Write(Localizator.GetTextValue("AdsWindow.Money").Replace("XX", coins).InCapitals());
     }
 }

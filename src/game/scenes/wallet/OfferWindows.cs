@@ -8,6 +8,8 @@ static class OfferWindows
         window = new EnergyWindow { NoneLeft = Paragraph("ExtraShopPhrases.Energy") };
         Node offer = Offer(window, "Energy", "icons/energy", window.NoneLeft, Paragraph("AdsWindow.Energy"));
         window.AdButton = window.ADButton;
+        window.AdButton!.Node.Add(
+            new ADSButtonsLocker { AdButton = window.AdButton, Type = ADSButtonsLocker.ButtonType.Energy });
         return offer;
     }
 
