@@ -56,7 +56,7 @@ public sealed partial class HeadlessGame : IDisposable
         run.Start(scene, () =>
         {
             // With no addresses set, the services come up within this call, as they would behind the splash.
-            if (scene != SceneNames.Splash)
+            if (scene != SceneNames.Splash && App.Scenes.Any(each => each.Name == SceneNames.Splash))
                 run.Scenes.Root.Add(new Node("Services").With(new GameBootstrapper()));
             prepare?.Invoke();
         });

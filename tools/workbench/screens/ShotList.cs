@@ -6,7 +6,6 @@ static class ShotList
     public static IReadOnlyList<Shot> All { get; } =
     [
         .. StartUpShots.All,
-        new("splash", game => game.Start().Wait(1)),
         .. MapShots.All,
         .. BoardShots.All,
         .. StationShots.All,
