@@ -15,6 +15,8 @@ public static class GameApp
             new(SceneNames.Policy, PolicyScene.Build),
             new(SceneNames.Map, MapScene.Build),
             new(SceneNames.Game, GameScene.Build),
+            new(SceneNames.SkinShop, SkinShopScene.Build),
+            new(SceneNames.PartnerShop, PartnerShopScene.Build),
             new(SceneNames.Start, StartScene.Build),
         ],
     };

@@ -7,6 +7,7 @@ static class ShotList
     [
         .. StartUpShots.All,
         .. MapShots.All,
+        .. ShopShots.All,
         .. BoardShots.All,
         .. StationShots.All,
     ];

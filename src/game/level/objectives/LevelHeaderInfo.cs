@@ -17,11 +17,27 @@ public sealed class LevelHeaderInfo : Component
 
     protected override void OnShown()
     {
+        DescribeLevelInPlay();
         Picture?.Sprite = LocationPicture ?? Picture.Sprite;
         Level?.Write(LevelString);
         Location?.Write(LocationString);
         TaskText?.Write(TaskString);
         TaskImage?.Sprite = TaskPicture ?? TaskImage.Sprite;
         TaskImage?.SetNativeSize();
+    }
+
+    // Most levels are reached by "next" and never pass the start window, whose words would be those of an earlier one.
+    static void DescribeLevelInPlay()
+    {
+        MapManager.LocationsLink place = GameSystem.CasinoMode
+            ? MapManager.LocationsLink.Casino
+            : Tasks.CurrentTask?.Location ?? default;
+        string placeName = Localizator.GetTextValue(UISkinBonus.KeyAdapter((int)place));
+        (LevelString, LocationString) = GameSystem.CasinoMode
+            ? (placeName, Localizator.GetTextValue("NewWindows.Bonus"))
+            : (Localizator.GetTextValue("Map.Level") + GameSystem.LevelStructFunction(), placeName);
+        LocationPicture = Art.Get($"places/{place}");
+        TaskPicture = Art.Get($"icons/task-{ExtraTasksCounters.LevelsTask}");
+        TaskString = Localizator.GetTextValue($"TaskType.{ExtraTasksCounters.LevelsTask}").InCapitals();
     }
 }

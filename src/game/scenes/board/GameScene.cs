@@ -12,7 +12,7 @@ public static class GameScene
     public static Node Build(Func<int, LevelsKeeper.LevelStructure> levels)
     {
         var system = new GameSystem();
-        //@ var ui = new LevelInterface(system);
+        var ui = new LevelInterface(system);
         return new Node("Level").Holding(
             new Node("Camera").With(new Camera(), new EdgeCollider(), new Animator(BoardMotion.Camera))
                 .Out(out Camera camera).Out(out EdgeCollider edge),
@@ -38,10 +38,10 @@ public static class GameScene
                 BackgroundControl = strips,
                 CameraScale = camera.Node.Add(
                     new CameraScale { MainCamera = camera, ColliderEdge = edge, CameraPosition = CameraPosition }),
-                //@ ObjectsHighlight = ui.Highlight,
+                ObjectsHighlight = ui.Highlight,
             }),
-            Canvas.FullScreen("Swipes", Order.Interface - 1).With(new HitArea(), new SwipeManager()));
-            //@ ui.Root
+            Canvas.FullScreen("Swipes", Order.Interface - 1).With(new HitArea(), new SwipeManager()),
+            ui.Root);
     }
 
     static int TableSize => LevelsKeeper.FirstCasinoLevel + LevelsKeeper.CasinoLevelCount;

@@ -27,6 +27,15 @@ public static partial class Kit
     public static Node Picture(string art, float width, float? height = null) =>
         new Node(art).Sized(width, height ?? width).With(new Image { Sprite = Art.Get(art) });
 
+    /// <summary>A picture of this width, which it keeps when a component swaps it and sets its natural size.</summary>
+    public static Node Fitted(string art, float width)
+    {
+        var image = new Image { Sprite = Art.Get(art), NativeScale = width / Art.Get(art).Size.X };
+        Node picture = new Node(art).With(image);
+        image.SetNativeSize();
+        return picture;
+    }
+
     /// <summary>A picture that covers its parent.</summary>
     public static Node Backdrop(string art) =>
         new Node(art).Filling().With(new Image { Sprite = Art.Get(art), KeepsAspect = false });
@@ -65,6 +74,10 @@ public static partial class Kit
 
     /// <summary>A window's running text. With no key, a component fills it.</summary>
     public static Node Paragraph(string key = "") => FittedField(Ink.Dark(24), DialogInnerWidth, 220).Reading(key);
+
+    /// <summary>A coin and an amount.</summary>
+    public static Node Price(out Label amount) =>
+        Row(8, Picture("icons/coin", 44), FittedField(Ink.Bright(36), 144, 48).Out(out amount));
 
     /// <summary>A track whose fill, by its <see cref="Image.FillAmount"/>, shows progress.</summary>
     public static Node ProgressBar(float width, out Image fill) =>

@@ -16,7 +16,7 @@ public sealed record PartnerInfo
     public required Sprite PhotoDisabledSprt { get; init; }
 
     /// <summary>Animates the photo. It has a node of its own, which a secret card destroys.</summary>
-    public required Component FreeSpriteSetter { get; init; }
+    public required FreeSpriteSetter FreeSpriteSetter { get; init; }
 
     public required IReadOnlyList<Label> SecretTxt { get; init; }
     public required Label Description { get; init; }

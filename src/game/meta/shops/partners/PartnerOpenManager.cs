@@ -55,7 +55,7 @@ public sealed class PartnerOpenManager : Component
         prefs.SetFlag(CherryChosenKey, false);
         prefs.SetFlag(PartnerShopManager.FirstEnterSaveKey_Partners, false);
         prefs.SetFlag($"SpeechControl.CallDialog.{GameSystem.PartnerShopOpenLevel}", false);
-        prefs.SetFlag("BoostInfoWindow.DirectToShop.2", false);
+        prefs.SetFlag(BoostInfoWindow.ShopOfferedKey, false);
         CherryStep = 0;
 
         // Whoever is past that level has chosen their partner for themselves.
@@ -144,8 +144,8 @@ public sealed class PartnerOpenManager : Component
         if (partner != Partners.Cherry || Prefs.GetFlag(CherryCompleteKey))
             PartnerShopManager.Chosen = partner;
 
-        string stock = $"Boosts.Count.{(int)Boost}";
-        Prefs.SetInt(stock, Math.Max(1, Prefs.GetInt(stock)));
+        if (BoostStock.Stored(Boost) == 0)
+            BoostStock.Grant(Boost, 1);
     }
 
     IEnumerator<Wait> DescribeBoost()
