@@ -10,5 +10,5 @@ public sealed class Canvas : Component
 
     /// <summary>A node that covers the screen, for the top of an interface tree.</summary>
     public static Node FullScreen(string name, int sortingOrder) =>
-        new Node(name) { Size = Screen.Size, Pivot = Anchors.TopLeft }.With(new Canvas { SortingOrder = sortingOrder });
+        new Node(name) { Size = Screen.Size }.Pinned(Anchors.TopLeft).With(new Canvas { SortingOrder = sortingOrder });
 }

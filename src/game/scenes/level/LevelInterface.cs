@@ -9,9 +9,9 @@ sealed class LevelInterface
         Node coinOffer = OfferWindows.Coins(out AdsMoneyWindow coins);
         Node boostSale = BoostWindows.Buy(out BuyBoostWindow sale);
         Node boostInfo = BoostWindows.Info(system, out BoostInfoWindow info);
-        Node boostLesson = Lessons.Boosts(out Window boostsWindow);
-        Node slideLesson = Lessons.EveryoneSlides(out Window slidesWindow);
-        Node undoLesson = Lessons.Undo(out TurnBackTutorial firstLoss);
+        Node boostLesson = FirstLessons.Boosts(out Window boostsWindow);
+        Node slideLesson = FirstLessons.EveryoneSlides(out Window slidesWindow);
+        Node undoLesson = FirstLessons.Undo(out TurnBackTutorial firstLoss);
         Node bestiary = BestiaryScreen.Build(open => RoundButton("book", open, 56), out Node book);
         Node rating = RateDialog.Build(out RateWindow rate);
         Node comic = ComicScenes.Ending();
@@ -21,7 +21,7 @@ sealed class LevelInterface
         var lose = new LoseDialog();
         var bar = new BoostBar(lose.Window, coins, sale);
         var hints = new HintStrip();
-        Node swipeLesson = Lessons.Swipe();
+        Node swipeLesson = FirstLessons.Swipe();
         Highlight = new ObjectsHighlight
         {
             DirectionPanel = swipeLesson,

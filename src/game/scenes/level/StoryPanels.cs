@@ -56,7 +56,7 @@ static class StoryPanels
             Fitted("portraits/Vorlik", 168).Pinned(Anchors.BottomLeft, -12, 0).Out(out portrait));
 
     static Node Staged(string name, Node shade, Node bubble, string enter, string leave, Action left) =>
-        Canvas.FullScreen(name, Order.Shade).Pinned(Anchors.TopLeft).Hidden().Holding(shade, bubble).Animated(new()
+        Canvas.FullScreen(name, Order.Shade).Hidden().Holding(shade, bubble).Animated(new()
         {
             [enter] = new Clip(0.2f) { Apply = t => bubble.Pose = Pose.Rest.Moved(0, 24 * (1 - Ease.Spring(t))) },
             [leave] = new Clip(0.15f, t => Pose.Rest.Faded(1 - t)) { Ended = left },

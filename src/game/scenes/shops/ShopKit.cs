@@ -11,7 +11,7 @@ static class ShopKit
     public static Node Rail(int cards, out Node strip, out Node start, out Node end) => Group("Carousel",
         start = new Node("First stop").At(0, -8),
         end = new Node("Last stop").At(-CardPitch * (cards - 1), -8),
-        strip = new Node("Strip").At(0, -8));
+        strip = new Node("Strip").At(0, -8)).With(new ClipArea());
 
     public static Node OnStrip(this Node card, int place) => card.At(CardPitch * place, 0);
 

@@ -1,7 +1,7 @@
 namespace Vorlik.Game.Scenes;
 
 /// <summary>What the first levels show a new player.</summary>
-static class Lessons
+static class FirstLessons
 {
     /// <summary>A hand that swipes, under the first level's board.</summary>
     public static Node Swipe() =>
