@@ -30,4 +30,33 @@ public class BestiaryTests
         game.Click("Bestiary.Friends");
         Assert.True(game.CanClick("Antonio"));
     }
+
+    [Fact]
+    public void An_enemy_on_the_board_can_be_read_up_without_leaving_the_level()
+    {
+        using HeadlessGame game = new HeadlessGame().AsPlayerAfter(11).StartLevel(12).DismissStory();
+
+        game.Click("book");
+        game.Click("E_Hotdog");
+        Assert.Contains("Junk food", game.Texts());
+        game.Click("Settings.Ok");
+        game.Click("close");
+
+        game.WinLevel();
+    }
+
+    [Fact]
+    public void The_story_introduces_every_character()
+    {
+        using HeadlessGame game = new HeadlessGame().AsPlayerAfter(77);
+        foreach (int level in new[] { 2, 8, 10, 15, 25, 31, 49, 78, 100 })
+        {
+            game.StartLevel(level).DismissStory();
+            if (level == 49)
+                game.WinLevel();
+            game.Quit();
+        }
+
+        Assert.Equal(12, new AchieveRecord(game.Prefs, AchieveType.OpenCharacters).Counter);
+    }
 }

@@ -15,6 +15,7 @@ public class ComicTests
         game.WaitUntil(() => game.Scene == SceneNames.Game, seconds);
 
         Assert.InRange(game.Run.Time.RealSeconds, seconds - 2, seconds);
+        game.DismissStory();
         Assert.Equal((0, 0, 1), (TerrainMatrix.CurrentList, TerrainMatrix.CurrentLevel, game.Run.Time.Scale));
         game.Enter(SceneNames.Start);
         Assert.True(game.CanClick("Startscreen.DailyReward"));
@@ -34,5 +35,21 @@ public class ComicTests
         Assert.Equal(["settings", "Startscreen.Start"], game.Controls().Select(control => control.Name));
         game.Click("Startscreen.Start");
         Assert.Equal(SceneNames.Map, game.Scene);
+    }
+
+    [Fact]
+    public void The_arrest_brings_the_closing_comic_and_the_win_window_goes_on_afterwards()
+    {
+        using HeadlessGame game = new HeadlessGame().AsPlayerAfter(76).StartLevel(77);
+        game.WinLevel();
+
+        game.Click("CongratWindow.Next");
+        Assert.Equal(["Comic"], game.Controls().Select(control => control.Name));
+        Assert.Contains(Localizator.GetTextValue("Comics.3.Part.1"), game.Texts());
+
+        game.ReadComic();
+        game.Click("CongratWindow.Next");
+        game.DismissStory();
+        Assert.Equal((78, 1), (GameSystem.LevelStructFunction(), game.Run.Time.Scale));
     }
 }

@@ -94,6 +94,21 @@ public class StartScreenTests
         Assert.True(game.Run.QuitRequested);
     }
 
+    [Theory]
+    [InlineData("Startscreen.SkinShop", SceneNames.SkinShop, 5)]
+    [InlineData("Hero", SceneNames.SkinShop, 5)]
+    [InlineData("Map.Partners", SceneNames.PartnerShop, 15)]
+    public void A_shop_s_door_opens_with_the_story(string door, string shop, int levels)
+    {
+        using HeadlessGame game = Station();
+        game.Tap(game.Run.Scenes.FindAll<Button>().First(button => button.Node.Name == door).Node.Bounds.Center);
+        Assert.Equal(SceneNames.Start, game.Scene);
+
+        game.Kill();
+        game.AsPlayerAfter(levels).Start(SceneNames.Start).Click(door);
+        Assert.Equal(shop, game.Scene);
+    }
+
     static HeadlessGame Station(string store = "")
     {
         var game = new HeadlessGame();

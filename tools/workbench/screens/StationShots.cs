@@ -57,13 +57,14 @@ static class StationShots
         Opening("bestiary-enemies", "Bestiary.Reputation"),
         Opening("bestiary-friends", "Bestiary.Reputation", "Bestiary.Friends"),
         Opening("bestiary-card", "Bestiary.Reputation", "Bestiary.Friends", "Mary"),
+        new("bestiary-in-level", game => game.AsPlayerAfter(11).StartLevel(12).DismissStory().Click("book")),
         Intro("comic-intro-1", 11),
         Intro("comic-intro-1-end", 16),
         Intro("comic-intro-2", 28),
         Intro("comic-intro-2-end", 32.5f),
         Ending("comic-ending-1", 11),
         Ending("comic-ending-2", 26),
-        Ending("comic-ending-end", 31),
+        Ending("comic-ending-end", 30.5f),
     ];
 
     static HeadlessGame Late(HeadlessGame game)
@@ -90,7 +91,8 @@ static class StationShots
 
     static Shot Ending(string name, float seconds) => new(name, game =>
     {
-        Late(game).Run.Scenes.Root.Add(ComicScenes.Ending()).Show();
+        game.AsPlayerAfter(76).StartLevel(77).WinLevel();
+        game.Click("CongratWindow.Next");
         game.Wait(seconds);
     });
 }

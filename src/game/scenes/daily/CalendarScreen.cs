@@ -44,19 +44,12 @@ static class CalendarScreen
         bool isLast = index == CalendarPrize.Week.Count - 1;
         Node day = new Node($"Day {index + 1}").Sized(isLast ? 3 * CardWidth + 2 * Gap : CardWidth, CardHeight);
         if (prize.Boost is { } boost)
-            day.Add(Card(day.Width, BoostIcon(boost.Type), $"×{boost.Count}"));
+            day.Add(Card(day.Width, BoostCatalog.Of(boost.Type).Icon, $"×{boost.Count}"));
         day.Add(prize.EndlessSeconds > 0
             ? Card(day.Width, "icons/energy-endless", minutes: prize.EndlessSeconds / 60)
             : Card(day.Width, prize.Coins > 100 ? "icons/coins" : "icons/coin", $"{prize.Coins}"));
         return day;
     }
-
-    static string BoostIcon(Boosts.BoostTypes boost) => boost switch
-    {
-        Boosts.BoostTypes.Pepper => "icons/boost-blast",
-        Boosts.BoostTypes.Broccoly => "icons/boost-move",
-        _ => "icons/boost-stun",
-    };
 
     static Node Card(float width, string icon, string amount = "", int minutes = 0)
     {
