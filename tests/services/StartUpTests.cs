@@ -1,7 +1,7 @@
-using Manner = Vorlik.Tests.LoopbackServer.Manner;
 using Vorlik.Services.Ads;
 using Vorlik.Services.Analytics;
 using Vorlik.Services.Remote;
+using Manner = Vorlik.Tests.LoopbackServer.Manner;
 
 namespace Vorlik.Tests;
 

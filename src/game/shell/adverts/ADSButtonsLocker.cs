@@ -22,7 +22,7 @@ public sealed class ADSButtonsLocker : Component
             adBtn?.Interactable = true;
     }
 
-    public static int LevelStructFunction() => TerrainMatrix.LevelStructFunction();
+    public static int LevelStructFunction() => GameSystem.LevelStructFunction();
 
     public void SimpleChecker() => AdButton?.Interactable = Type switch
     {
