@@ -38,6 +38,22 @@ public sealed class CasinoTests : IDisposable
         Assert.Equal(SceneNames.Game, game.Scene);
     }
 
+    [Fact]
+    public void A_game_that_ends_offers_no_second_try_and_leaves_the_story_alone()
+    {
+        Play();
+        game.Swipe("L");
+        game.WaitUntil(() => game.Shows<Window>(), 120);
+        game.Wait(2);
+        game.SavePicture("/tmp/map/end.png");
+
+        Assert.DoesNotContain(game.Controls(), control => control.Name is "Map.Again" or "repeat" or "CongratWindow.Next");
+        game.Click("map");
+        Assert.False(Casino.isOpened);
+        game.StartCurrentLevel();
+        Assert.Equal((false, 6), (GameSystem.CasinoMode, LevelButton.LevelStructFunction()));
+    }
+
     [Theory]
     [InlineData(0, 0, false)]
     [InlineData(1799, 1799, false)]

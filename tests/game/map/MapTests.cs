@@ -18,8 +18,12 @@ public sealed class MapTests : IDisposable
         game.StartCurrentLevel();
         Assert.Equal((18, energy - 1), (LevelButton.LevelStructFunction(), CharacterResources.GetEnergy()));
         Assert.Equal(("LEVEL 18", "STREET"), (LevelHeaderInfo.LevelString, LevelHeaderInfo.LocationString));
-        game.SwipeSolution();
-        game.WaitUntil(() => game.Outcome == LevelOutcome.Won);
+        game.WinLevel();
+
+        game.Click("map");
+        game.SettleOnMap();
+        game.Click("Startscreen.Start");
+        Assert.Contains("LEVEL 19", game.Texts());
     }
 
     [Theory]
@@ -111,7 +115,7 @@ public sealed class MapTests : IDisposable
     }
 
     [Fact]
-    public void Without_energy_nothing_starts_until_some_has_come_back()
+    public void Without_energy_nothing_starts_until_a_video_has_brought_some()
     {
         Open(3);
         CharacterResources.SetEnergy(0);
@@ -120,8 +124,8 @@ public sealed class MapTests : IDisposable
         game.OpenLevel(4);
         game.Click("Map.Start");
         Assert.True(game.Shows<EnergyWindow>());
-        game.Click("No");
-        CharacterResources.AddEnergy(1);
+        game.Click("NewWindows.Look");
+        game.WatchVideo();
 
         game.Click("close");
         Assert.True(game.CanClick("Startscreen.Start"));
@@ -139,6 +143,34 @@ public sealed class MapTests : IDisposable
         Assert.Equal(panels, game.The<StartSequenceWindow>().ActiveComponentsCount);
         Assert.Equal(panels > 0, game.Prefs.GetFlag("StartSequenceWindow.FirstTimeOpen.Skin"));
         Assert.Equal(panels > 1, game.Prefs.GetFlag("StartSequenceWindow.FirstTimeOpen.Partner"));
+    }
+
+    [Theory]
+    [InlineData("outfit", SceneNames.SkinShop)]
+    [InlineData("partner", SceneNames.PartnerShop)]
+    public void A_shop_entered_from_the_start_window_leads_back_to_the_same_level(string card, string shop)
+    {
+        Open(19);
+        game.OpenLevel(18);
+        game.Click(card);
+        Assert.Equal(shop, game.Scene);
+
+        game.Press(Key.Back);
+        game.StartCurrentLevel();
+        Assert.Equal(18, LevelButton.LevelStructFunction());
+    }
+
+    [Theory]
+    [InlineData("police building")]
+    [InlineData("home")]
+    public void The_map_is_reached_from_the_station_and_leads_back_to_it(string wayBack)
+    {
+        game.AsPlayerAfter(1).Start(SceneNames.Start).Click("Startscreen.Start");
+        game.SettleOnMap();
+        game.Click(wayBack);
+        game.CloseAdvert();
+
+        game.WaitUntil(() => game.Scene == SceneNames.Start, 3);
     }
 
     [Fact]
