@@ -21,7 +21,7 @@ public sealed class CasinoTests : IDisposable
     public void It_is_played_for_nothing_cools_down_and_is_hurried_by_a_video()
     {
         Play();
-        Assert.Equal((true, "CASINO"), (GameSystem.CasinoMode, LevelHeaderInfo.LevelString));
+        Assert.True(GameSystem.CasinoMode);
         Assert.Equal(CharacterResources.MaxEnergy, CharacterResources.GetEnergy());
 
         game.Kill();

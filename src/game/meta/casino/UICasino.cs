@@ -11,9 +11,6 @@ public sealed class UICasino : Component
     public required Node CasinoClosedPanel { get; init; }
     public required Label TimeText { get; init; }
 
-    /// <summary>For the game scene's header.</summary>
-    public Sprite? Picture { get; init; }
-
     public static void SetToTextTimer(float current, float limit) =>
         instance?.TimeText.Write(ClockText.Minutes((int)(limit - current)));
 
@@ -38,11 +35,6 @@ public sealed class UICasino : Component
 
         Casino.LaunchTimerCloseCasino();
         GameSystem.CasinoMode = true;
-
-        // The map presets the header to the first level, whose objective is the casino's too, but not its name.
-        LevelHeaderInfo.LevelString = Localizator.GetTextValue("Casino.Name").InCapitals();
-        LevelHeaderInfo.LocationString = "";
-        LevelHeaderInfo.LocationPicture = Picture;
         Ads.Show(scenes => scenes.Game);
     }
 

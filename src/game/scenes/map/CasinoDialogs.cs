@@ -29,7 +29,6 @@ static class CasinoDialogs
             CasinoOpenedPanel = open,
             CasinoClosedPanel = closed,
             TimeText = time,
-            Picture = Art.Get("places/Casino"),
         };
         return Dialog(window, "Casino.Name",
             MapWindows.Photo(MapManager.LocationsLink.Casino, 300),
