@@ -42,12 +42,12 @@ public sealed class CasinoTests : IDisposable
     public void A_game_that_ends_offers_no_second_try_and_leaves_the_story_alone()
     {
         Play();
+        Assert.Equal(["pause"], game.Controls().Where(c => c.Get<Button>() is not null).Select(c => c.Name));
         game.Swipe("L");
         game.WaitUntil(() => game.Shows<Window>(), 120);
         game.Wait(2);
-        game.SavePicture("/tmp/map/end.png");
 
-        Assert.DoesNotContain(game.Controls(), control => control.Name is "Map.Again" or "repeat" or "CongratWindow.Next");
+        Assert.Equal(["home", "map"], game.Controls().Select(control => control.Name));
         game.Click("map");
         Assert.False(Casino.isOpened);
         game.StartCurrentLevel();

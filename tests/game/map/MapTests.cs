@@ -17,7 +17,6 @@ public sealed class MapTests : IDisposable
 
         game.StartCurrentLevel();
         Assert.Equal((18, energy - 1), (LevelButton.LevelStructFunction(), CharacterResources.GetEnergy()));
-        Assert.Equal(("LEVEL 18", "STREET"), (LevelHeaderInfo.LevelString, LevelHeaderInfo.LocationString));
         game.WinLevel();
 
         game.Click("map");

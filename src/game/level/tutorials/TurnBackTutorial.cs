@@ -16,7 +16,8 @@ public sealed class TurnBackTutorial : Component
     /// <summary>Tells whether the lesson has taken over.</summary>
     public static bool ShowBoostDescription(bool isLose)
     {
-        if (instance is not { IsTaught: false } tutorial)
+        // The casino has no undo, so the lesson waits for a loss in the story.
+        if (GameSystem.CasinoMode || instance is not { IsTaught: false } tutorial)
             return false;
 
         tutorial.BoostDescriptionWindow.OpenWindow();

@@ -58,7 +58,8 @@ sealed class LevelInterface
                 LevelHeader.Build(quit.OpenWindow),
                 swipeLesson,
                 hints.Strip,
-                Row(16, hints.Button, bar.Undo, bar.Hint, bar.Partner, book).Pinned(Anchors.Bottom, 0, -BannerRoom - 6)),
+                Row(16, hints.Button, bar.Undo, bar.Hint, bar.Partner, book).Pinned(Anchors.Bottom, 0, -BannerRoom - 6)
+                    .Keep(out Node boosts)).With(new CasinoControl { BoostPanel = boosts }),
             speech,
             dialog,
             system.WindowsParent,
