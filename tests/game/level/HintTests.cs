@@ -1,0 +1,50 @@
+using SkiaSharp;
+using static Vorlik.Game.Level.Boosts;
+
+namespace Vorlik.Tests;
+
+public sealed class HintTests : LevelTest
+{
+    Hint Hints => Game.The<Hint>();
+    IEnumerable<SKColor> Colors => Hints.Arrows.Select(arrow => arrow.Color);
+
+    [Fact]
+    public void On_an_untouched_board_a_video_reveals_three_moves_which_follow_the_player()
+    {
+        Give(BoostTypes.TurnBack, 1);
+        Game.StartLevel(8).DismissStory().Click("Help");
+        Hint before = Hints;
+        WatchVideo("NewWindows.Look");
+        Assert.Same(before, Hints);
+
+        Game.Swipe("RU");
+        Assert.Equal([SKColors.Lime, SKColors.Red, SKColors.White], Colors);
+        Game.PressBoost(BoostTypes.TurnBack);
+        Assert.Equal([SKColors.Lime, SKColors.White, SKColors.White], Colors);
+    }
+
+    [Fact]
+    public void After_a_move_the_board_starts_again_with_no_story_and_nothing_lifted()
+    {
+        Give(BoostTypes.Hint, 1);
+        Game.StartLevel(5);
+        Assert.Contains(Game.Run.Scenes.FindAll<SpriteRenderer>(), sprite => sprite.SortingOrder > Order.Shade);
+
+        Game.DismissStory().Swipe("U");
+        Game.PressBoost(BoostTypes.Hint);
+        Assert.Equal((3, 0, 0, 10), (Hints.Arrows.Count, TurnsChronicles.TurnCounter, Stock(BoostTypes.Hint), Coffee));
+        Assert.False(Game.Shows<StoryPanel>());
+        Assert.DoesNotContain(Game.Run.Scenes.FindAll<SpriteRenderer>(), sprite => sprite.SortingOrder > Order.Shade);
+    }
+
+    [Fact]
+    public void Once_the_whole_solution_is_shown_no_more_is_sold()
+    {
+        Give(BoostTypes.Hint, 5);
+        Game.StartLevel(7).DismissStory();
+        for (int press = 0; press < 3; press++)
+            Game.PressBoost(BoostTypes.Hint);
+        Assert.Equal((5, 3), (Hints.Arrows.Count, Stock(BoostTypes.Hint)));
+        Assert.False(Game.CanClick("more hints"));
+    }
+}
