@@ -9,6 +9,7 @@ static class ShotList
         .. MapShots.All,
         .. ShopShots.All,
         .. BoardShots.All,
+        .. LevelShots.All,
         .. StationShots.All,
     ];
 }
