@@ -66,7 +66,7 @@ public sealed class Animator(AnimatorController controller) : Component
             return;
 
         Clip clip = Controller[State];
-        elapsed += RealTime ? Time.RealDelta : Time.Delta;
+        elapsed += RealTime || clip.RealTime ? Time.RealDelta : Time.Delta;
         if (clip.Loops)
         {
             elapsed %= clip.Seconds;

@@ -11,6 +11,9 @@ public sealed record Clip(float Seconds, Func<float, Pose>? Pose = null)
 
     public bool Loops { get; init; }
 
+    /// <summary>Plays on while the game time stands still, also on an animator that goes by the game time.</summary>
+    public bool RealTime { get; init; }
+
     /// <summary>The state that follows when the clip ends. Without one the last pose is held.</summary>
     public string? Then { get; init; }
 

@@ -11,7 +11,7 @@ public sealed class LoseTests : LevelTest
     public void The_first_loss_gives_an_undo_with_which_play_goes_on()
     {
         Game.Prefs.DeleteKey(TurnBackTutorial.isTutorial_SaveKey);
-        Game.On("H.O.#/.....X").Swipe("R");
+        Game.On(Pitfall).Swipe("R");
         Game.Click("Settings.Ok");
         Assert.Equal((1, 1), (Stock(BoostTypes.TurnBack), LosesCount.GetLosesCount()));
         Assert.Equal(0, Game.Run.Time.Scale);
@@ -34,6 +34,19 @@ public sealed class LoseTests : LevelTest
         Game.Wait(0.6f);
         Game.Click("map");
         Assert.Equal((SceneNames.Map, 1, 0), (Game.Scene, Game.Run.Time.Scale, LosesCount.GetLosesCount()));
+    }
+
+    [Fact]
+    public void Each_windows_purse_shows_the_present_balance()
+    {
+        Game.AsPlayerAfter(11, coins: 123).On(Pitfall).Click("pause");
+        Game.Click("PauseWindow.Continue");
+        SwipeUntil<LoseWindow>("R");
+        Game.Click("LoseWindow.Cotinue");
+        Game.Click("Boost.BuyButton");
+        Game.Click("LoseWindow.Cotinue");
+        Game.Click("pause");
+        Assert.Contains("73", Game.Texts());
     }
 
     [Theory]

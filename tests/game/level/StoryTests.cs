@@ -33,10 +33,12 @@ public sealed class StoryTests : LevelTest
         List<SpriteRenderer> lifted =
             [.. Game.Run.Scenes.FindAll<SpriteRenderer>().Where(sprite => sprite.SortingOrder > Order.Shade)];
         Assert.NotEmpty(lifted);
-        Assert.All(lifted, sprite => Assert.True(sprite.Enabled && sprite.Sprite is not null));
+        Assert.All(lifted, sprite => Assert.True(IsDrawn(sprite.Node)));
 
         Game.DismissStory();
         Assert.All(lifted, sprite => Assert.InRange(sprite.SortingOrder, int.MinValue, Order.Interface));
+
+        static bool IsDrawn(Node? node) => node is null || node.Pose.Scale.X > 0.5f && IsDrawn(node.Parent);
     }
 
     [Fact]

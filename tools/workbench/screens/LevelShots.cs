@@ -12,7 +12,7 @@ static class LevelShots
         =.##..#.=
         =.?...#.=
         =.......X
-        =.#.$...=
+        =##.$...=
         =...#..#=
         =##.....=
         =========
@@ -34,7 +34,7 @@ static class LevelShots
         new("level-coin-offer", game => Playing(game, 61, coins: 0).PressBoost(BoostTypes.Hint)),
         new("level-hint-offer", game => Playing(game, 68).Click("Help")),
         new("level-no-energy", NoEnergy),
-        new("level-first-loss", game => Lose(game.AsPlayerAfter(11).StartGrid(Pitfall), "R")),
+        new("level-first-loss", game => Lose(InPitfall(game), "R")),
         new("level-lose", game => Lose(Taught(game), "R").Wait(1)),
         new("level-lose-cause", game => Lose(Taught(game), "DR").Wait(5)),
         new("level-heros-offer", HerosOffer),
@@ -81,8 +81,11 @@ static class LevelShots
     {
         game.Prefs.SetFlag(TurnBackTutorial.isTutorial_SaveKey, true);
         game.Prefs.SetInt(BoostStock.KeyOf(BoostTypes.TurnBack), 3);
-        return game.AsPlayerAfter(11, 420).StartGrid(Pitfall);
+        return InPitfall(game);
     }
+
+    static HeadlessGame InPitfall(HeadlessGame game) =>
+        game.AsPlayerAfter(14, 420).StartLevel(LevelFile.Parse($"solution: DRDR\n{Pitfall}", "pitfall"), 17);
 
     static HeadlessGame Lose(HeadlessGame game, string moves)
     {

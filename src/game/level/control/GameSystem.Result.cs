@@ -23,7 +23,7 @@ public sealed partial class GameSystem
     /// <summary>By <see cref="WindowType"/>.</summary>
     public IReadOnlyList<Window> Windows { get; set; } = [];
 
-    /// <summary>While one of its children is shown, the back key opens nothing.</summary>
+    /// <summary>While a window under it is shown, the back key opens nothing.</summary>
     public Node? WindowsParent { get; set; }
 
     public EnergyWindow? WindowEnergy { get; set; }
@@ -90,7 +90,7 @@ public sealed partial class GameSystem
     {
         if (GetWindow(WindowType.Exit) is { Active: true })
             Ads.Show(scenes => scenes.Map);
-        else if (instance?.WindowsParent?.Children.Any(window => window.Active) != true)
+        else if (instance?.WindowsParent?.GetAll<Window>() is null or [])
             GetWindow(WindowType.Exit)?.Get<Window>()?.OpenWindow();
     }
 

@@ -54,7 +54,7 @@ public sealed partial class CompleteWindow : Window
         List<Tasks.Task> levels = Tasks.instance!.TasksGroup[group].Task;
         LastInGroup = levelInGroup >= levels.Count - 1;
 
-        if (StarsManager.Node.IsShown)
+        if (!GameSystem.CasinoMode)
             StarsManager.Rate();
         WorkOutReward(levels[Math.Clamp(Tasks.TaskNumber, 0, levels.Count - 1)].Location);
         //@ SoundConnector.instance?.PlaySound(WinSound);

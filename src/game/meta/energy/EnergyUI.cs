@@ -25,7 +25,8 @@ public sealed class EnergyUI : Component
         CheckEnergyState();
     }
 
-    protected override void OnCreate()
+    // At every showing, since several windows of one scene may each carry their own.
+    protected override void OnShown()
     {
         Sole<EnergyUI>.Current = this;
         Energy.instance?.ShowCountdown();

@@ -27,7 +27,8 @@ public sealed class MoneyAndEnergyUI : Component
         counters.Plus?.Active = !endless;
     }
 
-    protected override void OnCreate()
+    // At every showing, since several windows of one scene may each carry their own.
+    protected override void OnShown()
     {
         Sole<MoneyAndEnergyUI>.Current = this;
         ValidateEnergy();

@@ -9,7 +9,8 @@ public sealed class UIMoney : Component
 
     public static void Invalidate() => instance?.Money.Write(CharacterResources.GetMoney());
 
-    protected override void OnCreate()
+    // At every showing, since several windows of one scene may each carry their own.
+    protected override void OnShown()
     {
         Sole<UIMoney>.Current = this;
         Invalidate();

@@ -8,6 +8,9 @@ static class PieceMotion
 {
     const string Standing = "Standing";
 
+    // Real time: a level's opening story stops the game, and talks about the pieces.
+    static readonly Clip PoppingUp = new(0.22f, t => Pose.Rest.Scaled(Ease.Spring(t))) { RealTime = true };
+
     static readonly IReadOnlyList<Transition> DeathTransitions =
     [
         new(Standing, DieToDefault, From: Die),
@@ -26,7 +29,7 @@ static class PieceMotion
     public static AnimatorController PickUp { get; } = new()
     {
         Transitions = DeathTransitions,
-        [Standing] = new Clip(0.22f, t => Pose.Rest.Scaled(Ease.Spring(t))),
+        [Standing] = PoppingUp,
         [Flourish] = new Clip(0.5f, t => Pose.Rest.Moved(0, 1.1f * Ease.Hump(t)).Turned(7 * Ease.Wobble(t, 1.5f))),
         [Die] = new Clip(0.3f, t => Pose.Rest.Moved(0, 11 * Ease.Out(t))
             .Scaled((1 + t / 3) * MathF.Cos(t * MathF.PI), 1 + t / 3).Faded(3 - 3 * t)),
@@ -38,7 +41,7 @@ static class PieceMotion
         var states = new AnimatorController
         {
             Transitions = WalkerTransitions,
-            [Standing] = new Clip(0.22f, t => Pose.Rest.Scaled(Ease.Spring(t))),
+            [Standing] = PoppingUp,
             [Flourish] = new Clip(0.55f, t => Stretched(0.09f * Ease.Wobble(t, 1.5f))),
             [Win] = new Clip(0.9f, t => Hop(t * 2 % 1, t < 0.5f ? 1 : -1)),
             [Die] = new Clip(0.9f, KnockedOver),

@@ -37,6 +37,8 @@ sealed class LevelInterface
         Node offer = StoryPanels.HerosOffer(out LoseVorlikWindow offerWindow);
         var losses = new LosesCount
         {
+            // The casino has no boosts to point at.
+            LosesLimit = GameSystem.CasinoMode ? int.MaxValue : 4,
             VorlikWindow = offerWindow,
             SpeechPanel = speech,
             HelpWindow = boostLesson,

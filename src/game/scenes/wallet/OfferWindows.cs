@@ -38,6 +38,7 @@ static class OfferWindows
 
     /// <summary>A picture floating before turning rays.</summary>
     public static Node Showcase(Node picture) => new Node("Showcase").Sized(160, 160).Holding(
-        Picture("kit/rays", 220).Looping(Motion.Turn),
+        new Node("Rays").Sized(220, 220).With(new Image { Sprite = Art.Get("kit/rays"), Color = Palette.Yellow })
+            .Looping(Motion.Turn),
         picture.At(0, 4).Looping(Motion.Bob));
 }

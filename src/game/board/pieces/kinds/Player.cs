@@ -91,11 +91,7 @@ public sealed class Player : Mover<Player>
 
     void Reach(Informator informant)
     {
-        if (GameSystem.LevelStructFunction() is 8 or 25 or 40 or 42 or 77 or 100)
-        {
-            ExtraTasksCounters.AddPoint();
-        }
-
+        ExtraTasksCounters.AddPoint();
         if (SpecialLevels.InformantIsHunted)
         {
             Hold();
