@@ -30,6 +30,20 @@ public sealed class UndoTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("H..X/?..")]
+    [InlineData("H.O")]
+    [InlineData("H....../e.I#...")]
+    public void The_undo_button_reopens_a_lost_level(string board)
+    {
+        game.Prefs.SetFlag("isTutorial_SaveKey", true);
+        game.Prefs.SetInt(BoostStock.KeyOf(Boosts.BoostTypes.TurnBack), 1);
+        game.On(board).Swipe("R");
+        game.PressBoost(Boosts.BoostTypes.TurnBack);
+        game.WaitUntil(() => SwipeManager.IsBoardReady, 3);
+        Assert.Equal((board, 1f), (game.Picture(), game.Run.Time.Scale));
+    }
+
     [Fact]
     public void One_item_of_evidence_cannot_be_collected_twice() =>
         Assert.Equal(LevelOutcome.Lost, game.On("H?./#?./...X").Play("RZRDR").Outcome);
