@@ -54,7 +54,7 @@ public static partial class Kit
                 IsVertical = true,
                 Spacing = 16,
                 KeepsWidth = true,
-                Padding = new Box(new(PanelMargin, 56), new(PanelMargin, PanelMargin)),
+                Padding = new Box(new(PanelMargin, 56), new(PanelMargin, 40)),
             })
         .Holding([ribbon.CenteredOn(Anchors.Top, 0, 4), .. content]);
 

@@ -44,7 +44,6 @@ sealed class PartnerShopScene
             TutorPanel = new Node("Tutorial").Sized(6 * Screen.Width, 2 * Screen.Height).Hidden().Holding(Shade()),
         };
 
-        // The manager comes after the cards, so that what it writes on a secret one is written last.
         strip.Holding([.. Enumerable.Range(0, Profiles.Count).Select(Card), tutor.TutorPanel]);
     }
 

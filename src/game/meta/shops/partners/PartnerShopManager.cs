@@ -152,10 +152,18 @@ public sealed class PartnerShopManager : Carousel
             card.FreeSpriteSetter.Node.DestroyNow();
             card.PhotoImg.Sprite = card.PhotoDisabledSprt;
             foreach (Label secret in card.SecretTxt)
-                secret.WriteKey("Partners.Secret", upperCase: true);
-            card.Description.Write(Localizator.GetTextValue("OpenAfter") + PartnerListKeeper.GetLevelPartnerOpen(partner));
+                Overwrite(secret, Localizator.GetTextValue("Partners.Secret").InCapitals());
+            Overwrite(card.Description,
+                Localizator.GetTextValue("OpenAfter") + PartnerListKeeper.GetLevelPartnerOpen(partner));
             card.BoosterImg.Sprite = card.BoosterEmptySprt;
             card.BoosterCountObj?.Hide();
+        }
+
+        // The label may be bound to a key, which would give the secret away when it starts.
+        static void Overwrite(Label label, string text)
+        {
+            label.Node.Get<LocalizedText>()?.key = "";
+            label.Write(text);
         }
     }
 }
