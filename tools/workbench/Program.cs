@@ -7,6 +7,8 @@ var workbench = new RootCommand("Drives Officer Vorlik without a window.")
     new LevelsVerb(),
     new ReplayVerb(),
     new ScreensVerb(),
+    new StoryVerb(),
+    new SoakVerb(),
 };
 
 return workbench.Parse(args).Invoke();

@@ -34,6 +34,10 @@ public sealed partial class HeadlessGame : IDisposable
     public bool FailsFast { get; init; } = true;
 
     public Run Run => run ?? throw new InvalidOperationException("The game has not been started.");
+
+    /// <summary>The ticks of all runs so far.</summary>
+    public long Ticks { get; private set; }
+
     public string Scene => Run.Scenes.ActiveName;
 
     /// <summary>Begins a fresh run on the store.</summary>
@@ -101,6 +105,7 @@ public sealed partial class HeadlessGame : IDisposable
             Run.Http.Idle.Wait();
             Clock.Advance(TickLength);
             Run.Tick();
+            Ticks++;
         }
     }
 
