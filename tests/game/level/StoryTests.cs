@@ -42,6 +42,22 @@ public sealed class StoryTests : LevelTest
     }
 
     [Fact]
+    public void Every_line_of_the_story_is_readable_in_its_bubble_in_every_language()
+    {
+        Label bubble = Game.StartLevel(5).The<SpeechPanel>().Description;
+        foreach (Language language in Enum.GetValues<Language>())
+        {
+            Game.Prefs.SetInt(Localizator.LocaleKey, (int)language);
+            foreach (string key in StoryScript.Speeches.Select(frame => frame.DescriptionKey)
+                .Concat(StoryScript.Dialogs.Select(frame => frame.DescriptionKey)))
+            {
+                bubble.WriteKey(key);
+                Assert.True(bubble.Block is { Overflows: false, FontSize: >= 16 }, $"{key} in {language}");
+            }
+        }
+    }
+
+    [Fact]
     public void The_second_levels_gift_is_given_once()
     {
         Game.StartLevel(2).Enter(SceneNames.Game);

@@ -9,7 +9,8 @@ public sealed class WinTests : LevelTest
     public void A_replay_pays_only_for_new_coins_and_the_third_star_once()
     {
         Game.On(Coins);
-        (string Moves, int Stars, int Balance)[] plays = [("R", 2, 150), ("DUR", 3, 250), ("DUR", 3, 250), ("R", 3, 250)];
+        (string Moves, int Stars, int Balance)[] plays =
+            [("R", 2, 150), ("DUR", 3, 250), ("DUR", 3, 250), ("R", 3, 250)];
         foreach (var (moves, stars, balance) in plays)
         {
             int before = Money;

@@ -8,7 +8,7 @@ public sealed partial class Boosts
     /// <summary>A press has undone a turn, bought a hint, or armed or disarmed the partner's boost.</summary>
     public event Action? Used;
 
-    /// <summary>The partner's boost is armed. The board clears this when the effect has happened, which spends it.</summary>
+    /// <summary>The partner's boost is armed. The board clears this after the effect, which spends it.</summary>
     public bool isActivated
     {
         get => isArmed;

@@ -1,6 +1,6 @@
 namespace Vorlik.Game.Level;
 
-/// <summary>Counts the losses in a row, and after too many brings the hero's offer instead of the lose window.</summary>
+/// <summary>Counts the losses in a row. After too many, the hero's offer takes the lose window's place.</summary>
 public sealed class LosesCount : Component
 {
     const string OrderKey = "LosesCount.Canvas.SortOrder.";

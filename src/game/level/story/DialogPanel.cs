@@ -65,5 +65,6 @@ public sealed class DialogPanel : StoryPanel
             PanelAnimator?.Play("Close");
     }
 
-    Speech? Find(int index, int level) => SpeechList.LastOrDefault(frame => (frame.Index, frame.Level) == (index, level));
+    Speech? Find(int index, int level) =>
+        SpeechList.LastOrDefault(frame => (frame.Index, frame.Level) == (index, level));
 }

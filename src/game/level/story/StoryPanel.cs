@@ -2,7 +2,7 @@ using Vorlik.Services.Ads;
 
 namespace Vorlik.Game.Level;
 
-/// <summary>A portrait with a line of the story. The game stands still and the banner is away while one is shown.</summary>
+/// <summary>A portrait with a line of the story. It stops the game and puts the banner away.</summary>
 public abstract class StoryPanel : Component
 {
     // The level whose story points at the boost buttons.

@@ -1,6 +1,6 @@
 namespace Vorlik.Game.Level;
 
-/// <summary>On the level of the first enemy, shows that everyone slides together, once the story has been told.</summary>
+/// <summary>After the story of the first enemy's level, shows that everyone slides together.</summary>
 public sealed class DirectionsTutorial : Component
 {
     const int FirstEnemyLevel = 7;

@@ -2,7 +2,7 @@ using Microsoft.Extensions.Logging;
 
 namespace Vorlik.Game.Level;
 
-/// <summary>While a level's opening story talks about something new, lifts it above the shade and makes it pulse.</summary>
+/// <summary>Lifts what a level's opening story introduces above the shade, and makes it pulse.</summary>
 public sealed partial class ObjectsHighlight : Component
 {
     /// <param name="Level">The level that the list was made for; 0 when nothing was found.</param>

@@ -1,6 +1,6 @@
 namespace Vorlik.Game.Level;
 
-/// <summary>Stops the game's time for as long as any window or panel asks, in whatever order they come and go.</summary>
+/// <summary>Stops the game's time while any window or panel asks, in whatever order they come and go.</summary>
 public static class GameTime
 {
     public static bool IsStopped => Holders.Count > 0;

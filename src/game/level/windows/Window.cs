@@ -5,7 +5,7 @@ public class Window : Component
 {
     Sprite? Active, Pressed, Passive;
 
-    /// <summary>Plays "Open" and "Close"; the end of "Close" must call <see cref="CloseWindowWithAnimation"/>.</summary>
+    /// <summary>Plays "Open" and "Close"; the latter must end in <see cref="CloseWindowWithAnimation"/>.</summary>
     public Animator? WindowAnimator { get; set; }
 
     /// <summary>The image of the window's video button, if it has one.</summary>

@@ -37,7 +37,7 @@ public sealed class Energy : Singleton<Energy>
     public void EnergyPush() =>
         ManagerNotify.BuildPostNotification(Math.Abs(ChargeTime - _ChargeTime), "PushNotify.Energy");
 
-    /// <summary>Stores the time waited together with the moment, so that the refill can go on from any ending.</summary>
+    /// <summary>Stores the time waited with the moment, so that the refill can go on from any ending.</summary>
     public void SaveOutDate()
     {
         LastSave.SetToNow();

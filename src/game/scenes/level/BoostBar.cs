@@ -30,8 +30,8 @@ sealed class BoostBar
             ButtonImages = [.. faces.Select(face => face.Disc)],
             BoostSpritesList =
             [
-                .. faces.Select(_ =>
-                    new BoostSprites(Art.Get("kit/round-blue"), Art.Get("kit/round-orange"), Art.Get("kit/round-green"))),
+                .. faces.Select(_ => new BoostSprites(
+                    Art.Get("kit/round-blue"), Art.Get("kit/round-orange"), Art.Get("kit/round-green"))),
             ],
             BoostList =
             [

@@ -53,7 +53,8 @@ static class FirstLessons
         return Picture("kit/inset", DialogInnerWidth, 136).Holding(
             disc.At(-148, 0).Holding(Picture(boost.Icon, 60).At(0, -4)),
             Column(0,
-                FittedField(Ink.Dark(26) with { Color = Palette.Brown }, 280, 36).Reading(boost.NameKey, upperCase: true),
+                FittedField(Ink.Dark(26) with { Color = Palette.Brown }, 280, 36)
+                    .Reading(boost.NameKey, upperCase: true),
                 FittedField(Ink.Dark(20), 280, 84).Reading(boost.DescriptionKey)).At(50, 0));
     }
 

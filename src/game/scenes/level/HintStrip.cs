@@ -1,6 +1,6 @@
 namespace Vorlik.Game.Scenes;
 
-/// <summary>The strip of arrows under the board, the button that shows it, and the offer of a hint for a video.</summary>
+/// <summary>The strip of arrows under the board, its button, and the offer of a hint for a video.</summary>
 sealed class HintStrip
 {
     const float ArrowSize = 36;

@@ -19,7 +19,14 @@ static class LevelHeader
         .Pinned(Anchors.Top, 0, 12),
         Timer(out LevelTimer timer))
         .With(
-            new LevelHeaderInfo { Picture = place, Level = level, Location = location, TaskImage = objective, TaskText = task },
+            new LevelHeaderInfo
+            {
+                Picture = place,
+                Level = level,
+                Location = location,
+                TaskImage = objective,
+                TaskText = task,
+            },
             new ExtraTasksCounters { Task = task, TaskStatus = count, DropWithoutCounter = 11 },
             timer);
 

@@ -32,7 +32,10 @@ sealed class LevelInterface
 
         Node speech = StoryPanels.Speech(out SpeechPanel speechPanel), dialog = StoryPanels.Dialog(out var dialogPanel);
         foreach (StoryPanel panel in new StoryPanel[] { speechPanel, dialogPanel })
-            (panel.Highlight, panel.Boost1, panel.Boost2) = (Highlight, bar.Undo.Get<Animator>(), bar.Hint.Get<Animator>());
+        {
+            panel.Highlight = Highlight;
+            (panel.Boost1, panel.Boost2) = (bar.Undo.Get<Animator>(), bar.Hint.Get<Animator>());
+        }
 
         Node offer = StoryPanels.HerosOffer(out LoseVorlikWindow offerWindow);
         var losses = new LosesCount

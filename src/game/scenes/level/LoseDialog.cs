@@ -8,12 +8,11 @@ sealed class LoseDialog
 
     public LoseDialog()
     {
+        var ring = new Image { Sprite = Art.Get("kit/ring"), Color = Palette.Orange, Fill = Image.FillKind.Radial };
         Node countdown = Column(
             new Node("Countdown").Sized(136, 136).Holding(
                 new Node("Track").Filling().With(new Image { Sprite = Art.Get("kit/ring") }),
-                new Node("Ring").Filling()
-                    .With(new Image { Sprite = Art.Get("kit/ring"), Color = Palette.Orange, Fill = Image.FillKind.Radial })
-                    .Out(out Image ring),
+                new Node("Ring").Filling().With(ring),
                 Field(Ink.Bright(56), 80, 80).Out(out Label seconds)),
             GoButton("LoseWindow.Cotinue", goOn.AutoUse, 320, "icons/boost-undo"),
             QuietButton("LoseWindow.No", () => Window!.ChangeLay(), 320));

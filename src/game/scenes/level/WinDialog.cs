@@ -43,7 +43,8 @@ static class WinDialog
             AdsBonusPanel = advert,
             X2ButtonPanel = doubling,
             Background = ledger,
-            AnchoredPointsForBackground = [.. Enumerable.Range(0, MostLines + 1).Select(lines => 104 + lines * LineHeight)],
+            AnchoredPointsForBackground =
+                [.. Enumerable.Range(0, MostLines + 1).Select(lines => 104 + lines * LineHeight)],
             TextCash = total,
             Particle = fountain,
             ADButton = video,
