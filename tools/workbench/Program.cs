@@ -7,6 +7,7 @@ var workbench = new RootCommand("Drives Officer Vorlik without a window.")
     new LevelsVerb(),
     new ReplayVerb(),
     new ScreensVerb(),
+    new SheetsVerb(),
     new StoryVerb(),
     new SoakVerb(),
 };

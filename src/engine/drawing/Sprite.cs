@@ -51,8 +51,8 @@ public sealed class Sprite : IPicture
 
     public override string ToString() => Name;
 
-    Box IPicture.Extent(Vector2 size) =>
-        new((view.Min - box.Min) * size / Size, (view.Max - box.Min) * size / Size);
+    /// <summary>How far the drawing reaches, overhang included, when its box is this large.</summary>
+    public Box Extent(Vector2 size) => new((view.Min - box.Min) * size / Size, (view.Max - box.Min) * size / Size);
 
     void IPicture.Paint(SKCanvas canvas, Vector2 size)
     {
