@@ -41,7 +41,7 @@ static class DesktopGame
 
         window.SetIcon(Art.Get(Icon));
         _ = Task.Run(MapScene.WarmUp);
-        using (var speaker = new Speaker(samples => samples.Clear(), 44_100, log))
+        using (var speaker = new Speaker(run.Mixer.Fill, Mixer.SampleRate, log))
             loop.Play(speaker);
         run.Quit();
         log.LogDebug("The game has quit");

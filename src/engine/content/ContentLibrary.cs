@@ -16,6 +16,11 @@ public sealed class ContentLibrary(Assembly assembly)
     public IEnumerable<string> List(string prefix) =>
         resources.Keys.Where(path => path.StartsWith(prefix, StringComparison.Ordinal)).Order(StringComparer.Ordinal);
 
+    /// <summary>The files of one kind under a folder, by path within it and without the extension.</summary>
+    public IEnumerable<string> Names(string folder, string prefix, string extension) => List($"{folder}/{prefix}")
+        .Where(path => path.EndsWith(extension, StringComparison.Ordinal))
+        .Select(path => path[(folder.Length + 1)..^extension.Length]);
+
     public Stream Open(string path) =>
         resources.TryGetValue(path, out string? name)
             ? assembly.GetManifestResourceStream(name)!

@@ -9,9 +9,7 @@ public sealed class SpriteLibrary(ContentLibrary content, string folder)
 
     readonly ConcurrentDictionary<string, Sprite[]> loaded = new();
 
-    public IEnumerable<string> Names(string prefix = "") => content.List($"{folder}/{prefix}")
-        .Where(path => path.EndsWith(Extension, StringComparison.Ordinal))
-        .Select(path => path[(folder.Length + 1)..^Extension.Length]);
+    public IEnumerable<string> Names(string prefix = "") => content.Names(folder, prefix, Extension);
 
     /// <exception cref="FileNotFoundException">There is no such picture.</exception>
     public IReadOnlyList<Sprite> Frames(string name) =>

@@ -41,6 +41,7 @@ public sealed class Run : IDisposable
     public SceneDirector Scenes { get; }
     public Physics Physics { get; }
     public Input Input { get; }
+    public Mixer Mixer { get; } = new();
     public WebClient Http { get; }
     public IServiceProvider Services => services;
 

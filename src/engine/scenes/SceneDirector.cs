@@ -16,6 +16,9 @@ public sealed class SceneDirector
         Root = Node.Root("", run);
     }
 
+    /// <summary>A new scene has been created and has not started yet.</summary>
+    public event Action? Loaded;
+
     /// <summary>The parent of everything that goes with the current scene.</summary>
     public Node Root { get; private set; }
 
@@ -66,6 +69,7 @@ public sealed class SceneDirector
         Root = Node.Root(load.Scene.Name, run);
         run.Guard(load.Scene, scene => Root.Add(scene.Build()));
         load.IsDone = true;
+        run.Guard(this, static scenes => scenes.Loaded?.Invoke());
     }
 
     internal void Broadcast(Action<Component> step)

@@ -48,12 +48,12 @@ public abstract class Foe<T> : Mover<T> where T : Foe<T>
     protected static void CatchInformant()
     {
         GameSystem.OpenWindow(GameSystem.WindowType.Lose);
-        BoardSound.Kill.Play();
+        Effect.Kill.Play();
     }
 
     protected static void ReportKill(AchieveType achievement)
     {
         AchieveManager.instance?.SetProgress(achievement);
-        BoardSound.Kill.Play();
+        Effect.Kill.Play();
     }
 }

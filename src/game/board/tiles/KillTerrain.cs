@@ -36,7 +36,7 @@ public sealed class KillTerrain : Component, IContactHandler
             Col?.Enabled = false;
         }
 
-        BoardSound.BarrierBreaks.Play();
+        Effect.BarrierBreaks.Play();
         if (GameScreenSpriteStruct.Current?.ParticlePrefab is { } debris)
             Node.Add(debris());
     }
@@ -44,7 +44,7 @@ public sealed class KillTerrain : Component, IContactHandler
     void Swallow(Person piece)
     {
         piece.FallInto(TerrainMatrix.instance?.GetBlockInfoFromObject(Node) ?? default);
-        BoardSound.Fall.Play();
+        Effect.Fall.Play();
         switch (piece)
         {
             case Player:

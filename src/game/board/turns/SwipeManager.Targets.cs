@@ -77,7 +77,7 @@ public sealed partial class SwipeManager
             looks.Explosion?.Play("Explsion");
         }
 
-        BoardSound.Blast.Play();
+        Effect.Blast.Play();
         LastDestroyedBlock = wall;
         FinishBoost(AchieveType.UseBossterExplosion);
     }
@@ -85,7 +85,7 @@ public sealed partial class SwipeManager
     void MoveHero(Vector2 point, Vector2 cell)
     {
         ActivateMoveByBoost(false);
-        BoardSound.Turn.Play();
+        Effect.Turn.Play();
         TurnsChronicles.TurnCounter++;
         TurnsChronicles.instance?.BoostTurns.Add(TurnsChronicles.TurnCounter);
         Player.MovePerson(point, cell, fromBoost: true);

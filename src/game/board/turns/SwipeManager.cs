@@ -103,7 +103,7 @@ public sealed partial class SwipeManager : Component, IPressHandler, IDragHandle
             return;
 
         TurnsChronicles.TurnCounter++;
-        BoardSound.Turn.Play();
+        Effect.Turn.Play();
         MoveOrderControl.instance?.UpdateList(direction);
         MoveOrderControl.instance?.MoveAllPersons(direction);
         Hint.instance?.PlayersDirection.Add(direction);

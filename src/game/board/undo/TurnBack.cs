@@ -17,7 +17,7 @@ public sealed class TurnBack : Component
     /// <summary>The caller has already lowered <see cref="TurnsChronicles.TurnCounter"/>.</summary>
     public static void TurnBackForAllMovedCharacters()
     {
-        BoardSound.Turn.Play();
+        Effect.Turn.Play();
         bool wasSwipe = TurnsChronicles.instance?.BoostTurns.Remove(TurnsChronicles.TurnCounter + 1) != true;
         if (wasSwipe && Hint.instance is { PlayersDirection: [_, ..] swipes } hint)
         {

@@ -69,7 +69,7 @@ public sealed partial class GameSystem : Component
             Prefs.SetFlag("PartnerShopBlockButton.Open", true);
         }
 
-        //@ Music.FromGame = true;
+        Music.FromGame = true;
     }
 
     protected override void OnPause(bool paused)

@@ -29,9 +29,7 @@ public sealed class LevelHeaderInfo : Component
     // Most levels are reached by "next" and never pass the start window, whose words would be those of an earlier one.
     static void DescribeLevelInPlay()
     {
-        MapManager.LocationsLink place = GameSystem.CasinoMode
-            ? MapManager.LocationsLink.Casino
-            : Tasks.CurrentTask?.Location ?? default;
+        MapManager.LocationsLink place = Tasks.PlaceInPlay;
         string placeName = Localizator.GetTextValue(UISkinBonus.KeyAdapter((int)place));
         (LevelString, LocationString) = GameSystem.CasinoMode
             ? (placeName, Localizator.GetTextValue("NewWindows.Bonus"))

@@ -17,6 +17,10 @@ public sealed partial class Tasks : Singleton<Tasks>
     /// <summary>The story's last level has been won, so the cursor had no next group to move to.</summary>
     public static ref bool LastAct => ref PerRun.Field(false);
 
+    /// <summary>Where the level being played takes place.</summary>
+    public static MapManager.LocationsLink PlaceInPlay =>
+        GameSystem.CasinoMode ? MapManager.LocationsLink.Casino : CurrentTask?.Location ?? default;
+
     /// <summary>The level under the cursor; none in the casino.</summary>
     public static Task? CurrentTask =>
         instance?.TasksGroup.ElementAtOrDefault(ListNumber).Task is { } levels

@@ -3,8 +3,6 @@ namespace Vorlik.Game.Level;
 /// <summary>The win window: rates the level, marks it complete and leads on. Leaving it pays the reward.</summary>
 public sealed partial class CompleteWindow : Window
 {
-    const int WinSound = 12;
-
     // The cursor as it stood at the win; completing a group's last level moves it on.
     int level, group, levelInGroup;
 
@@ -57,7 +55,7 @@ public sealed partial class CompleteWindow : Window
         if (!GameSystem.CasinoMode)
             StarsManager.Rate();
         WorkOutReward(levels[Math.Clamp(Tasks.TaskNumber, 0, levels.Count - 1)].Location);
-        //@ SoundConnector.instance?.PlaySound(WinSound);
+        Effect.Win.Play();
         Tasks.SetComplited(group, levelInGroup, true);
     }
 

@@ -3,8 +3,6 @@ namespace Vorlik.Game.Level;
 /// <summary>Stops the game after a loss. A countdown invites the player to go on; then come the ways out.</summary>
 public sealed class LoseWindow : Window
 {
-    const int LossSound = 13;
-
     float _TimeVariable;
 
     public required Image TimerImage { get; init; }
@@ -29,7 +27,7 @@ public sealed class LoseWindow : Window
     {
         base.OnShown();
         StartRoutine(Countdown());
-        //@ SoundConnector.instance?.PlaySound(LossSound);
+        Effect.Loss.Play();
         GameTime.Stop(this);
     }
 

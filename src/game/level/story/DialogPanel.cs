@@ -23,7 +23,7 @@ public sealed class DialogPanel : StoryPanel
             ShowFrame(Index, frame.Picture, frame.DescriptionKey, InEnd);
             Picture.SetNativeSize();
             if (Index == 0)
-                _ = 0; //@ DialogSounds.Play();
+                DialogSounds.Play();
             Log.LogInformation("Index Found");
         }
 
@@ -50,7 +50,7 @@ public sealed class DialogPanel : StoryPanel
         else
         {
             PanelAnimator?.Play("Close");
-            _ = 0; //@ DialogSounds.Stop();
+            DialogSounds.Stop();
         }
 
         SaveLastFrame(CurrentIndex + 1);

@@ -17,7 +17,7 @@ public sealed class SpeechPanel : StoryPanel
         if (SpeechList.LastOrDefault(frame => frame.Index == Index) is { } frame)
         {
             ShowFrame(Index, frame.Person, frame.DescriptionKey, InEnd);
-            _ = 0; //@ DialogSounds.Play();
+            DialogSounds.Play();
         }
         else
         {
@@ -40,7 +40,7 @@ public sealed class SpeechPanel : StoryPanel
     public override void CloseWithAnimation()
     {
         base.CloseWithAnimation();
-        _ = 0; //@ DialogSounds.Stop();
+        DialogSounds.Stop();
     }
 
     public void CallAfterLoad()

@@ -84,7 +84,7 @@ public abstract class StoryPanel : Component
     protected override void OnHidden() => GameTime.Resume(this);
 
     // The voice outlives the scene, and the player may leave in mid-sentence.
-    protected override void OnDestroy() { } //@ protected override void OnDestroy() => DialogSounds.Stop();
+    protected override void OnDestroy() => DialogSounds.Stop();
 
     string FrameKey(int n) => $"{GetType().Name}.Frame.{n}";
 }

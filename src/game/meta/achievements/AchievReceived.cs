@@ -5,7 +5,6 @@ public sealed class AchievReceived : Singleton<AchievReceived>
 {
     public const string animationName = "AchievReceivedAnimation";
 
-    const int FanfareSound = 7;
 
     public static AchievReceived? instance => Instance;
 
@@ -20,7 +19,7 @@ public sealed class AchievReceived : Singleton<AchievReceived>
         Emblem?.Sprite = emblem;
         nameTxt?.Write(txt);
         _Animator?.Play(animationName);
-        //@ SoundConnector.instance?.PlaySound(FanfareSound);
+        Effect.Coin.Play();
     }
 
     protected override void DestroyDuplicate() => Node.DestroyNow();

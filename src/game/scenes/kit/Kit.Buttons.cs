@@ -51,6 +51,7 @@ public static partial class Kit
     /// <summary>Has a button do its job, and sound as every button does.</summary>
     public static T Clicking<T>(T button, Action press) where T : Button
     {
+        button.Clicked += () => Effect.Click.Play();
         button.Clicked += press;
         return button;
     }

@@ -31,7 +31,7 @@ public sealed class ComicsControl : Component
 
         GameSystem.CasinoMode = false;
         Tasks.ListNumber = TerrainMatrix.CurrentList = TerrainMatrix.CurrentLevel = 0;
-        //@ Music.PlayLocation();
+        Music.PlayLocation();
         Ads.Show(scenes => scenes.Game);
         Prefs.SetFlag(SkipMapKey, true);
         LevelLoading?.Invoke();
@@ -47,19 +47,19 @@ public sealed class ComicsControl : Component
     {
         _adsService?.Banner.HideBanner();
         GameTime.Stop(this);
-        //@ if (IsEndComic)
-        //@     Music.PlayComicsGame();
-        //@ else
-        //@     Music.PlayComics();
+        if (IsEndComic)
+            Music.PlayComicsGame();
+        else
+            Music.PlayComics();
     }
 
     protected override void OnHidden()
     {
         GameTime.Resume(this);
-        //@ if (IsEndComic)
-        //@     Music.StopComicsGame();
-        //@ else
-        //@     Music.StopComics();
+        if (IsEndComic)
+            Music.StopComicsGame();
+        else
+            Music.StopComics();
     }
 
     protected override void OnStart() => StartRoutine(Play());

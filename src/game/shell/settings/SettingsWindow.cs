@@ -5,8 +5,6 @@ namespace Vorlik.Game.Shell;
 /// <summary>Switches the effects, the music and personalised adverts. Each choice holds at once.</summary>
 public sealed class SettingsWindow : Window
 {
-    const string SoundsKey = "Sounds.Enabled", MusicKey = "Music.Enabled";
-
     IAdsService _adsService = null!;
 
     /// <summary>On while personalised adverts are allowed.</summary>
@@ -25,14 +23,14 @@ public sealed class SettingsWindow : Window
 
     public void CheckOnEnable()
     {
-        ApplySound(Prefs.GetFlag(SoundsKey, true));
-        ApplyMusic(Prefs.GetFlag(MusicKey, true));
+        ApplySound(SoundSwitches.IsSoundOn);
+        ApplyMusic(SoundSwitches.IsMusicOn);
         Checkbox?.IsOn = !_adsService.IsNonPersonalized();
     }
 
-    public void SoundButton() => ApplySound(Store(SoundsKey, SoundSlider));
+    public void SoundButton() => ApplySound(Store(SoundSwitches.SoundKey, SoundSlider));
 
-    public void MusicButton() => ApplyMusic(Store(MusicKey, MusicSlider));
+    public void MusicButton() => ApplyMusic(Store(SoundSwitches.MusicKey, MusicSlider));
 
     public void CheckNonPesonilized(bool Var) => _adsService.ChoosePersonalized(Var);
 
@@ -50,14 +48,14 @@ public sealed class SettingsWindow : Window
 
     void ApplySound(bool on)
     {
-        //@ Sounds.SoundTurnOn(!on);
-        //@ DialogSounds.SoundOff(!on);
+        Sounds.instance?.SoundTurnOn(!on);
+        DialogSounds.SoundOff(!on);
         Show(SoundSlider, SoundThumbler, on);
     }
 
     void ApplyMusic(bool on)
     {
-        //@ Music.SoundOff(!on);
+        Music.SoundOff(!on);
         Show(MusicSlider, MusicThumbler, on);
     }
 

@@ -46,7 +46,7 @@ public sealed class Partner : Mover<Partner>
             case Enemy:
                 other.DieOnReaching(this);
                 AchieveManager.instance?.SetProgress(AchieveType.KillEnemiesWithPartner);
-                BoardSound.Kill.Play();
+                Effect.Kill.Play();
                 TimeEffect.DelayedSlowTime();
                 break;
             case QuestObject { isEvidence: true } evidence:

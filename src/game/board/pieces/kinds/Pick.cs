@@ -20,6 +20,6 @@ public sealed class Pick : Piece<Pick>, IPickUp
     {
         OverrideDestroy(true);
         GameSystem.AddMoneyInSession(CharacterResources.CoinCost);
-        BoardSound.Coin.Play();
+        Effect.Coin.Play();
     }
 }

@@ -49,7 +49,7 @@ public sealed class Player : Mover<Player>
     internal void TouchExit()
     {
         if (!WinCalled)
-            BoardSound.Exit.Play();
+            Effect.Exit.Play();
         WinCalled = true;
     }
 
@@ -106,7 +106,7 @@ public sealed class Player : Mover<Player>
     void Kill(Person victim)
     {
         victim.DieInPlaceOf(this);
-        BoardSound.Kill.Play();
+        Effect.Kill.Play();
     }
 
     void Take(QuestObject item)

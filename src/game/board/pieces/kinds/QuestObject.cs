@@ -28,7 +28,7 @@ public sealed class QuestObject : Piece<QuestObject>, IPickUp
 
     internal void Consume()
     {
-        (isEvidence ? BoardSound.Evidence : BoardSound.Soda).Play();
+        (isEvidence ? Effect.Evidence : Effect.Soda).Play();
         OverrideDestroy(true);
     }
 

@@ -24,7 +24,7 @@ public sealed class StrongEnemy : Foe<StrongEnemy>
                 break;
             case Enemy:
                 other.DieOnReaching(this);
-                BoardSound.Kill.Play();
+                Effect.Kill.Play();
                 break;
             case IPickUp item:
                 item.Waste();

@@ -34,6 +34,6 @@ public sealed class VisualObject : Component, IContactHandler
         if (DestroyPrefab?.SpawnAt(Node) is { } burst && Render?.Sprite is { } picture)
             burst.Get<VisualObject>()?.SetProperties(burst, picture);
         SelfDestroy();
-        BoardSound.DecorationBreaks.Play();
+        Effect.DecorationBreaks.Play();
     }
 }

@@ -49,6 +49,7 @@ public abstract class LevelButton : Component
             MapManager.CallClosedLevel();
         else
             MapManager.CallWindow(ListIndex, TaskIndex, StarsCount, Level, Location);
+        Effect.LevelButton.Play();
     }
 
     public virtual void SetName(string Name) => TaskName.Text = Name;
