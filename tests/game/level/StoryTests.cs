@@ -42,6 +42,23 @@ public sealed class StoryTests : LevelTest
     }
 
     [Fact]
+    public void A_lifted_hole_is_not_hidden_by_its_own_floor()
+    {
+        KillTerrain hole = Game.StartLevel(5).Run.Scenes.FindAll<KillTerrain>()[0];
+        Assert.True(hole.Renderer!.SortingOrder > Math.Max(Order.Shade, hole.Node.Get<SpriteRenderer>()!.SortingOrder));
+    }
+
+    [Fact]
+    public void The_casino_shows_no_lesson_of_the_level_played_before_it()
+    {
+        Game.StartLevel(7);
+        GameSystem.CasinoMode = true;
+        Game.Enter(SceneNames.Game);
+        Game.Wait(1);
+        Assert.False(Game.Shows<Window>() || Game.Shows<StoryPanel>());
+    }
+
+    [Fact]
     public void Every_line_of_the_story_is_readable_in_its_bubble_in_every_language()
     {
         Label bubble = Game.StartLevel(5).The<SpeechPanel>().Description;

@@ -12,7 +12,8 @@ public sealed class DirectionsTutorial : Component
 
     protected override void OnCreate()
     {
-        if (DirectionsWindow is not null && LevelStructFunction() == FirstEnemyLevel)
+        // The casino draws its level later; until then the cursor still names a story level.
+        if (DirectionsWindow is not null && !GameSystem.CasinoMode && LevelStructFunction() == FirstEnemyLevel)
             StartRoutine(OpenWhenAlone(DirectionsWindow));
     }
 

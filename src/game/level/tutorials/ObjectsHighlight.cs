@@ -88,7 +88,8 @@ public sealed partial class ObjectsHighlight : Component
     {
         CoinLevel => SpritesOf<Pick>(),
         BoostLevel => BoostsButtons,
-        5 => SpritesOf<KillTerrain>(),
+        5 => Run.Scenes.FindAll<KillTerrain>()
+            .SelectMany(hole => new[] { hole.Node, hole.Renderer?.Node }).OfType<Node>(),
         7 or 19 => [.. SpritesOf<Enemy>(), .. SpritesOf<StrongEnemy>()],
         8 => SpritesOf<Informator>(),
         10 => SpritesOf<Partner>(),
