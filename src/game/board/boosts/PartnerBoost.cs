@@ -17,7 +17,7 @@ public sealed class PartnerBoost : Component
         (Partners)Run.Current.Prefs.GetInt(PartnerShopManager.Partner_Current_SaveKey, 0, 0, (int)Partners.Pepper);
 
     /// <summary>Cherry's, Broccly's and Pepper's.</summary>
-    public IReadOnlyList<Button> PartnerBoostButton { get; set; } = [];
+    public IReadOnlyList<Button> PartnerBoostButton { get; init; } = [];
 
     static bool IsArmed => Boosts.instance?.isActivated == true;
 

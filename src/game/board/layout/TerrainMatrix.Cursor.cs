@@ -3,6 +3,9 @@ namespace Vorlik.Game.Board;
 // Which level the board is built from.
 public sealed partial class TerrainMatrix
 {
+    // The free cell that the casino has found last.
+    (int Row, int Column) BufferCoords;
+
     /// <summary>The level's place in its task group; in the casino, the table index of the casino level.</summary>
     public static ref int CurrentLevel => ref PerRun.Field(0);
 
@@ -30,22 +33,19 @@ public sealed partial class TerrainMatrix
             CreateRandomIndexes(LevelStruct.LevelMap);
     }
 
-    void CreateRandomIndexes(int[,] map)
+    void CreateRandomIndexes(int[,] LevelDataStoreLevel)
     {
         foreach (int code in RandomIndexes)
         {
-            var (row, column) = FindEmptyPlace(map);
-            map[row, column] = code;
+            FindEmptyPlace(LevelDataStoreLevel, LevelDataStoreLevel.GetLength(1), LevelDataStoreLevel.GetLength(0));
+            LevelDataStoreLevel[BufferCoords.Row, BufferCoords.Column] = code;
         }
     }
 
-    (int Row, int Column) FindEmptyPlace(int[,] map)
+    void FindEmptyPlace(int[,] LevelDataStoreLevel, int width, int height)
     {
-        while (true)
-        {
-            int row = Run.Random.Next(map.GetLength(0)), column = Run.Random.Next(map.GetLength(1));
-            if (map[row, column] == CellCode.Floor)
-                return (row, column);
-        }
+        do
+            BufferCoords = (Run.Random.Next(height), Run.Random.Next(width));
+        while (LevelDataStoreLevel[BufferCoords.Row, BufferCoords.Column] != CellCode.Floor);
     }
 }

@@ -44,7 +44,7 @@ public sealed partial class TerrainMatrix
     public void SetNewSortingOrder()
     {
         Node[] backToFront =
-            BubbleSort.Bubble_Sort([.. Pieces.Where(piece => piece.Exists).Select(piece => piece.Node)]);
+            _BubbleSort.Sort.Bubble_Sort([.. Pieces.Where(piece => piece.Exists).Select(piece => piece.Node)]);
         for (int i = 0; i < backToFront.Length; i++)
             backToFront[i].Get<Person>()?.ChracterSprite?.SortingOrder = PersonLayerInOrder + i;
 

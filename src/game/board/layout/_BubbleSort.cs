@@ -1,22 +1,26 @@
 namespace Vorlik.Game.Board;
 
-public static class BubbleSort
+public static class _BubbleSort
 {
-    /// <summary>Sorts in place from the highest node to the lowest. Nodes at one height keep their order.</summary>
-    public static Node[] Bubble_Sort(Node[] sortArray)
+    public static class Sort
     {
-        for (int end = sortArray.Length - 1; end > 0; end--)
+        /// <summary>Sorts in place from the highest node to the lowest. Nodes at one height keep their order.</summary>
+        public static Node[] Bubble_Sort(Node[] sortArray)
         {
-            for (int i = 0; i < end; i++)
+            for (int end = sortArray.Length - 1; end > 0; end--)
             {
-                var (first, second) = (sortArray[i], sortArray[i + 1]);
-                if (first.Exists && second.Exists && first.Position.Y < second.Position.Y)
-                    Swap(ref sortArray[i], ref sortArray[i + 1]);
+                for (int i = 0; i < end; i++)
+                {
+                    var (first, second) = (sortArray[i], sortArray[i + 1]);
+                    if (first.Exists && second.Exists && first.Position.Y < second.Position.Y)
+                        Swap(ref sortArray[i], ref sortArray[i + 1]);
+                }
             }
+
+            return sortArray;
         }
 
-        return sortArray;
+        public static void Swap(ref Node FirstArg, ref Node SecondArg) =>
+            (FirstArg, SecondArg) = (SecondArg, FirstArg);
     }
-
-    public static void Swap(ref Node FirstArg, ref Node SecondArg) => (FirstArg, SecondArg) = (SecondArg, FirstArg);
 }

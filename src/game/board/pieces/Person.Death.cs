@@ -53,7 +53,7 @@ public abstract partial class Person
         death?.Stop();
         fade?.Stop();
         recoverPerson = true;
-        ShowHoleMask(false);
+        DisableHoleDeathMask();
         AnimateRevival();
         ChracterSprite?.Color = SKColors.White;
     }
@@ -120,7 +120,7 @@ public abstract partial class Person
 
     IEnumerator<Wait> HoleDeathVisual()
     {
-        ShowHoleMask(true);
+        EnableHoleDeathMask();
         PivotAnimator?.Play(PieceStates.Fall);
         return Fade(HoleFadePerSecond);
     }
@@ -135,9 +135,15 @@ public abstract partial class Person
         }
     }
 
-    void ShowHoleMask(bool shown)
+    void EnableHoleDeathMask()
     {
-        SpriteMaskGO?.Active = shown;
-        ChracterSprite?.Mask = shown ? SpriteMaskGO?.Get<SpriteMask>() : null;
+        SpriteMaskGO?.Show();
+        ChracterSprite?.Mask = SpriteMaskGO?.Get<SpriteMask>();
+    }
+
+    void DisableHoleDeathMask()
+    {
+        SpriteMaskGO?.Hide();
+        ChracterSprite?.Mask = null;
     }
 }

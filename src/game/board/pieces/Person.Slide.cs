@@ -167,16 +167,27 @@ public abstract partial class Person
 
     void JoltObstacle()
     {
-        TerrainAnimator?.Play(TerrainAnimatorDirection switch
+        switch (TerrainAnimatorDirection)
         {
-            MoveDirection.Down => "push_up",
-            MoveDirection.Up => "push_down",
-            MoveDirection.Right => "push_right",
-            _ => "push_left",
-        });
+            case MoveDirection.Down:
+                TerrainAnimator?.Play("push_up");
+                TerrainAnimator2?.Push_Up();
+                break;
+            case MoveDirection.Up:
+                TerrainAnimator?.Play("push_down");
+                TerrainAnimator2?.Push_Down();
+                break;
+            case MoveDirection.Right:
+                TerrainAnimator?.Play("push_right");
+                TerrainAnimator2?.Push_Right();
+                break;
+            case MoveDirection.Left:
+                TerrainAnimator?.Play("push_left");
+                TerrainAnimator2?.Push_Left();
+                break;
+        }
 
-        // A slide that met no obstacle must not shake the one that an earlier slide met.
-        TerrainAnimator2?.Push(TerrainAnimatorDirection.Opposite);
+        // A slide that meets no obstacle must not shake the one that an earlier slide met.
         TerrainAnimator2 = null;
     }
 }

@@ -52,28 +52,18 @@ public sealed class FieldBounds : Component, IContactHandler
         if (TurnBack.GetRestorePhase() || other.Node.Get<Person>() is not { IsInPlay: true } piece)
             return;
 
-        switch (piece)
-        {
-            case Player hero:
-                PlayerCondition(hero);
-                break;
-            case Enemy:
-                Log.LogDebug("en cond");
-                piece.Cheer();
-                break;
-            case StrongEnemy:
-                piece.Cheer();
-                break;
-            case Informator or Partner:
-                (piece as Partner)?.CountAsLost();
-                piece.LeaveThrough(Cell);
-                DelayedDestroy(piece.Node);
-                break;
-        }
+        PlayerCondition(piece);
+        EnemyCondition(piece);
+        StrongEnemyCondition(piece);
+        InformatorCondition(piece);
+        PartnerCondition(piece);
     }
 
-    void PlayerCondition(Player hero)
+    void PlayerCondition(Person piece)
     {
+        if (piece is not Player hero)
+            return;
+
         hero.TouchExit();
         if (!isAvailable)
             return;
@@ -82,5 +72,37 @@ public sealed class FieldBounds : Component, IContactHandler
         hero.Hold();
         hero.Cheer();
         CallLater(Delay, PlayerWin);
+    }
+
+    void EnemyCondition(Person piece)
+    {
+        if (piece is not Enemy)
+            return;
+
+        Log.LogDebug("en cond");
+        piece.Cheer();
+    }
+
+    static void StrongEnemyCondition(Person piece) => (piece as StrongEnemy)?.Cheer();
+
+    void InformatorCondition(Person piece)
+    {
+        if (piece is Informator)
+            LetOut(piece);
+    }
+
+    void PartnerCondition(Person piece)
+    {
+        if (piece is not Partner partner)
+            return;
+
+        partner.CountAsLost();
+        LetOut(partner);
+    }
+
+    void LetOut(Person piece)
+    {
+        piece.LeaveThrough(Cell);
+        DelayedDestroy(piece.Node);
     }
 }

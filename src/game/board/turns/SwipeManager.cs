@@ -90,7 +90,7 @@ public sealed partial class SwipeManager : Component, IPressHandler, IDragHandle
         UserActionsCounter++;
         if (PartnerOpenManager.CherryStep == 2)
         {
-            Prefs.SetFlag("CherryComplete", true);
+            Prefs.SetFlag(PartnerOpenManager.CherryCompleteKey, true);
             PartnerOpenManager.CherryStep++;
         }
 

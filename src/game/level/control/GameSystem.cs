@@ -43,10 +43,13 @@ public sealed partial class GameSystem : Component
 
     public static void AddAntonioInBestiary() => Bestiary.OpenItem(ItemType.E_Antonio, BestiaryType.Enemies);
 
+    /// <summary>Marks the places where the player leaves a level; nothing needs resetting there.</summary>
+    public static void NullRelaunch() { }
+
     public void ToPartnerShop()
     {
         PartnerOpenManager.CherryStep++;
-        Prefs.SetFlag("PartnerShopBlockButton.Attention", true);
+        Prefs.SetFlag(PartnerShopBlockButton.AttentionKey, true);
         Ads.Show(scenes => scenes.PartnerShop);
     }
 
@@ -66,7 +69,7 @@ public sealed partial class GameSystem : Component
         if (LevelStructFunction() == PartnerShopOpenLevel && !CasinoMode)
         {
             PartnerShopBlockButton.Open = 1;
-            Prefs.SetFlag("PartnerShopBlockButton.Open", true);
+            Prefs.SetFlag(PartnerShopBlockButton.OpenKey, true);
         }
 
         Music.FromGame = true;

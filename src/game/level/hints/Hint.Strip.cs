@@ -31,6 +31,8 @@ public sealed partial class Hint
 
     public float OffsetY { get; init; }
 
+    int InstantiateCount => Arrows.Count;
+
     public void OnOffPanel() => ShowPanel(!HintWindow.Active);
 
     public void OpenHint() => ShowPanel(true);
@@ -61,12 +63,12 @@ public sealed partial class Hint
 
     void FillStrip()
     {
-        while (Arrows.Count < HintCount)
+        while (InstantiateCount < HintCount)
         {
             Node arrow = HintParent.Add(ArrowPrefab().Out(out Image image));
             arrow.LocalPosition = arrow.LocalPosition with { X = x };
             x += ArrowWidth + ArrowGap;
-            image.Sprite = PassesSprites[(int)Solution[Arrows.Count]];
+            image.Sprite = PassesSprites[(int)Solution[InstantiateCount]];
             Arrows.Add(image);
         }
 

@@ -36,6 +36,7 @@ public sealed partial class Hint : Component
     public required Window AdsHintWindow { get; init; }
     public required Animator HindAnimator { get; init; }
     public required Button Plus { get; init; }
+    public Node PlusButton => Plus.Node;
     public Button? LoseHintButton { get; set; }
 
     public bool IsAllRevealed => Revealed >= Solution.Length;

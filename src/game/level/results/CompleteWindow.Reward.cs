@@ -3,9 +3,6 @@ namespace Vorlik.Game.Level;
 // The reward, line by line.
 public sealed partial class CompleteWindow
 {
-    /// <summary>A line of the reward that is shown only when it has an amount.</summary>
-    public sealed record Line(Node Panel, Label Text);
-
     public const string MoneyEarnedOnLevel = "MoneyEarnedOnLevel.";
 
     const string BonusAddedKey = "CompleteWindow.BonusAdded";
@@ -13,10 +10,16 @@ public sealed partial class CompleteWindow
 
     bool isDoubled;
 
-    public Line? CoinCountPanel { get; init; }
-    public Line? SkinBonusPanel { get; init; }
-    public Line? ClearLevelPanel { get; init; }
-    public Line? AdsBonusPanel { get; init; }
+    // Each of these lines is shown only when it has an amount.
+    public Node? CoinCountPanel { get; init; }
+    public Label? CoinCount { get; init; }
+    public Node? SkinBonusPanel { get; init; }
+    public Label? SkinBonusPanelText { get; init; }
+    public Node? ClearLevelPanel { get; init; }
+    public Label? ClearLevelPanelText { get; init; }
+    public Node? AdsBonusPanel { get; init; }
+    public Label? AdsBonusPanelText { get; init; }
+
     public Node? X2ButtonPanel { get; init; }
     public Node? Background { get; init; }
 
@@ -59,7 +62,7 @@ public sealed partial class CompleteWindow
         isDoubled = true;
         X2ButtonPanel?.Hide();
         ActiveComponentsCount--;
-        MoneyDifferenceForAdd += Show(AdsBonusPanel, MoneyDifferenceForAdd);
+        MoneyDifferenceForAdd += Show(AdsBonusPanel, AdsBonusPanelText, MoneyDifferenceForAdd);
         UnpaidReward.Hold(level, MoneyDifferenceForAdd);
         GameSystem.UpdateMoneyUI();
         ChangeBackgroundSize();
@@ -71,15 +74,18 @@ public sealed partial class CompleteWindow
     {
         // A replay pays only for the coins that it collects beyond what the level has paid before.
         int paid = GameSystem.CasinoMode ? 0 : UnpaidReward.PaidFor(level);
-        MoneyDifference = Show(CoinCountPanel, Math.Max(GameSystem.GetMoneyInSession() - paid, 0));
+        MoneyDifference = Show(CoinCountPanel, CoinCount, Math.Max(GameSystem.GetMoneyInSession() - paid, 0));
 
         var skin = SkinBonus.GetPercentForSkin();
         if (skin.BonusLocation == MapManager.LocationsLink.AllLocations || skin.BonusLocation == location)
-            MoneyDifferenceSkin = Show(SkinBonusPanel, (int)MathF.Round(MoneyDifference * skin.BonusPercent));
+        {
+            int share = (int)MathF.Round(MoneyDifference * skin.BonusPercent);
+            MoneyDifferenceSkin = Show(SkinBonusPanel, SkinBonusPanelText, share);
+        }
 
         if (StarsManager.StarsForLevel == StarsManager.MostStars && Prefs.GetInt(BonusAddedKey + level) == 0)
         {
-            MoneyDifferenceBonus = Show(ClearLevelPanel, CharacterResources.BonusCoinCost);
+            MoneyDifferenceBonus = Show(ClearLevelPanel, ClearLevelPanelText, CharacterResources.BonusCoinCost);
             Prefs.SetFlag(BonusAddedKey + level, true);
         }
 
@@ -100,12 +106,12 @@ public sealed partial class CompleteWindow
         ChangeBackgroundSize();
     }
 
-    int Show(Line? line, int amount)
+    int Show(Node? line, Label? text, int amount)
     {
         if (line is not null && amount > 0)
         {
-            line.Text.Write(amount);
-            line.Panel.Show();
+            text?.Write(amount);
+            line.Show();
             ActiveComponentsCount++;
         }
 

@@ -78,6 +78,7 @@ public sealed partial class CompleteWindow : Window
     void Leave(Func<ScenesKeeper, string> scene)
     {
         LosesCount.ResetLoses();
+        GameSystem.NullRelaunch();
         CloseWithMoney();
         Ads.Show(scene);
     }

@@ -37,6 +37,7 @@ public sealed class LoseWindow : Window
     {
         LosesCount.ResetLoses();
         GameSystem.AttemptCounter = 0;
+        GameSystem.NullRelaunch();
         Ads.Show(scene, isAd);
     }
 

@@ -9,6 +9,7 @@ public sealed class QuitWindow : Window
     {
         LosesCount.ResetLoses();
         GameSystem.AttemptCounter = 0;
+        GameSystem.NullRelaunch();
         base.Yes();
         GameSystem.Back();
     }

@@ -24,7 +24,7 @@ public static class GameScene
                 new TurnsChronicles(),
                 new TurnBack(),
                 new EvidenceMode(),
-                new PartnerBoost(),
+                new PartnerBoost { PartnerBoostButton = ui.PartnerButtons },
                 new TimeEffect { Curve = new((0, 0.5f), (0.6f, 0.5f), (1, 1)), Step = 1 / 36f }),
             Strips(camera).Out(out BackgroundControl strips),
             Decorations(),
@@ -50,6 +50,8 @@ public static class GameScene
     {
         Node header = Tiles.Drawn("Header", null, BoardOrder.Strips).Out(out SpriteRenderer headerPicture);
         Node bottom = Tiles.Drawn("Bottom", null, BoardOrder.Strips).Out(out SpriteRenderer bottomPicture);
+        header.With(new Background { BackgroundRenderer = headerPicture }, new VisibleEnable());
+        bottom.With(new Background { BackgroundRenderer = bottomPicture }, new VisibleEnable());
         return new Node("Strips").Holding(header, bottom).With(new BackgroundControl
         {
             offsetY = 0,

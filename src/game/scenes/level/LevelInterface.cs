@@ -21,6 +21,11 @@ sealed class LevelInterface
         var lose = new LoseDialog();
         var bar = new BoostBar(lose.Window, coins, sale);
         var hints = new HintStrip();
+        PartnerButtons =
+        [
+            .. new[] { Boosts.BoostTypes.Strawberry, Boosts.BoostTypes.Broccoly, Boosts.BoostTypes.Pepper }
+                .Select(type => bar.Boosts.GetBoost(type).BoostButton),
+        ];
         Node swipeLesson = FirstLessons.Swipe();
         Highlight = new ObjectsHighlight
         {
@@ -87,6 +92,9 @@ sealed class LevelInterface
     }
 
     public ObjectsHighlight Highlight { get; }
+
+    /// <summary>In the order of the partners, which is not that of the boosts.</summary>
+    public IReadOnlyList<Button> PartnerButtons { get; }
 
     /// <summary>Belongs after the board, whose level it reads when it starts.</summary>
     public Node Root { get; }

@@ -15,10 +15,10 @@ static class WinDialog
         Node ledger = Picture("kit/inset", DialogInnerWidth, 0)
             .With(new LinearLayout { IsVertical = true, KeepsWidth = true, KeepsHeight = true })
             .Holding(
-                Line("NewWindows.Coins", "icons/coins", out var coins),
-                Line("NewWindows.SkinBonus", "icons/shop", out var skin),
-                Line("NewWindows.PerfectComplete", "icons/star", out var perfect),
-                Line("NewWindows.Bonus", "icons/gift", out var advert),
+                Line("NewWindows.Coins", "icons/coins", out Label coins),
+                Line("NewWindows.SkinBonus", "icons/shop", out Label skin),
+                Line("NewWindows.PerfectComplete", "icons/star", out Label perfect),
+                Line("NewWindows.Bonus", "icons/gift", out Label advert),
                 new Node("Total").Sized(DialogInnerWidth, 72).Holding(
                     Row(8, Picture("icons/coin", 56).Animated(BonusCoin()).Out(out Animator bonusCoin),
                         Field(Ink.Bright(48) with { Color = Palette.Yellow }, 128, 64, "0").Out(out Label total)),
@@ -37,10 +37,14 @@ static class WinDialog
         {
             StarsManager = rating,
             Comics = comic,
-            CoinCountPanel = coins,
-            SkinBonusPanel = skin,
-            ClearLevelPanel = perfect,
-            AdsBonusPanel = advert,
+            CoinCountPanel = coins.Node.Parent,
+            CoinCount = coins,
+            SkinBonusPanel = skin.Node.Parent,
+            SkinBonusPanelText = skin,
+            ClearLevelPanel = perfect.Node.Parent,
+            ClearLevelPanelText = perfect,
+            AdsBonusPanel = advert.Node.Parent,
+            AdsBonusPanelText = advert,
             X2ButtonPanel = doubling,
             Background = ledger,
             AnchoredPointsForBackground =
@@ -65,15 +69,11 @@ static class WinDialog
             new CasinoControl { StarPanel = starRow, NextButton = next, RepeatButtons = [repeat], WinTitle = jackpot });
     }
 
-    static Node Line(string key, string icon, out CompleteWindow.Line line)
-    {
-        Node row = new Node(key).Sized(DialogInnerWidth - 48, LineHeight).Hidden().Holding(
+    static Node Line(string key, string icon, out Label amount) =>
+        new Node(key).Sized(DialogInnerWidth - 48, LineHeight).Hidden().Holding(
             Picture(icon, 40).Pinned(Anchors.Left),
             Field(Ink.Dark(24) with { Align = TextAlign.Start }, 224, 44).Reading(key).Pinned(Anchors.Left, 52),
-            Field(Ink.Dark(28) with { Align = TextAlign.End }, 80, 44).Pinned(Anchors.Right).Out(out Label amount));
-        line = new CompleteWindow.Line(row, amount);
-        return row;
-    }
+            Field(Ink.Dark(28) with { Align = TextAlign.End }, 80, 44).Pinned(Anchors.Right).Out(out amount));
 
     // Each star waits for the one before it.
     static Node Star(int rank, float size, out Animator star)

@@ -1,5 +1,3 @@
-using static Vorlik.Game.Board.Person;
-
 namespace Vorlik.Game.Level;
 
 /// <summary>
@@ -16,62 +14,71 @@ public sealed class TerrainAnimator : Component
     /// <summary>The size of a step, for the shift and the scale alike.</summary>
     public float Delta { get; init; } = 0.005f;
 
-    public void Push_Up() => Push(MoveDirection.Up);
+    public void Push_Up() => Recoil(Up_Part_1(), Up_Part_2(), Up_Part_3(), Up_Part_4());
 
-    public void Push_Down() => Push(MoveDirection.Down);
+    public void Push_Down() => Recoil(Down_Part_1(), Down_Part_2(), Down_Part_3(), Down_Part_4());
 
     /// <summary>Struck on its left side.</summary>
-    public void Push_Left() => Push(MoveDirection.Right);
+    public void Push_Left() => Recoil(Left_Part_1(), Left_Part_2(), Left_Part_3(), Left_Part_4());
 
     /// <summary>Struck on its right side.</summary>
-    public void Push_Right() => Push(MoveDirection.Left);
-
-    /// <param name="direction">The way that the piece was moving.</param>
-    public void Push(MoveDirection direction)
-    {
-        Node.LocalPosition = OriginallocalPosition;
-        Node.LocalScale = OrigiginalScale;
-        StopAllRoutines();
-        StartRoutine(Recoil(PartsOf(direction), Vector2.Abs(direction.Step)));
-    }
+    public void Push_Right() => Recoil(Right_Part_1(), Right_Part_2(), Right_Part_3(), Right_Part_4());
 
     protected override void OnStart() =>
         (OriginallocalPosition, OrigiginalScale) = (Node.LocalPosition, Node.LocalScale);
 
-    // Each part takes the shift and the two scales to its targets. One begins with a leap of the shift.
-    static Part[] PartsOf(MoveDirection direction) => direction switch
-    {
-        MoveDirection.Up => [new(0.02f, 0.98f, 0.94f), new(-0.02f, 0.96f, 0.98f), new(0.005f, 0.99f, 0.98f), Part.Rest],
-        MoveDirection.Down =>
-            [new(-0.02f, 0.98f, 0.94f), new(0.02f, 0.96f, 0.98f), new(0.005f, 0.99f, 0.98f), Part.Rest],
-        MoveDirection.Right =>
-            [new(0.02f, 0.94f, 0.98f), new(-0.02f, 0.98f, 0.96f), new(0.005f, 0.98f, 0.99f, Leaps: true), Part.Rest],
-        MoveDirection.Left =>
-            [new(-0.02f, 0.94f, 0.98f), new(0.02f, 0.98f, 0.96f), new(-0.005f, 0.98f, 0.99f), Part.Rest],
-        _ => [],
-    };
+    IEnumerator<Wait> Up_Part_1() => Part(Vector2.UnitY, 0.02f, 0.98f, 0.94f);
+    IEnumerator<Wait> Up_Part_2() => Part(Vector2.UnitY, -0.02f, 0.96f, 0.98f);
+    IEnumerator<Wait> Up_Part_3() => Part(Vector2.UnitY, 0.005f, 0.99f, 0.98f);
+    IEnumerator<Wait> Up_Part_4() => Part(Vector2.UnitY, 0, 1, 1);
 
-    IEnumerator<Wait> Recoil(Part[] parts, Vector2 axis)
+    IEnumerator<Wait> Down_Part_1() => Part(Vector2.UnitY, -0.02f, 0.98f, 0.94f);
+    IEnumerator<Wait> Down_Part_2() => Part(Vector2.UnitY, 0.02f, 0.96f, 0.98f);
+    IEnumerator<Wait> Down_Part_3() => Part(Vector2.UnitY, 0.005f, 0.99f, 0.98f);
+    IEnumerator<Wait> Down_Part_4() => Part(Vector2.UnitY, 0, 1, 1);
+
+    IEnumerator<Wait> Left_Part_1() => Part(Vector2.UnitX, 0.02f, 0.94f, 0.98f);
+    IEnumerator<Wait> Left_Part_2() => Part(Vector2.UnitX, -0.02f, 0.98f, 0.96f);
+    IEnumerator<Wait> Left_Part_3() => Part(Vector2.UnitX, 0.005f, 0.98f, 0.99f, leaps: true);
+    IEnumerator<Wait> Left_Part_4() => Part(Vector2.UnitX, 0, 1, 1);
+
+    IEnumerator<Wait> Right_Part_1() => Part(Vector2.UnitX, -0.02f, 0.94f, 0.98f);
+    IEnumerator<Wait> Right_Part_2() => Part(Vector2.UnitX, 0.02f, 0.98f, 0.96f);
+    IEnumerator<Wait> Right_Part_3() => Part(Vector2.UnitX, -0.005f, 0.98f, 0.99f);
+    IEnumerator<Wait> Right_Part_4() => Part(Vector2.UnitX, 0, 1, 1);
+
+    static IEnumerator<Wait> OneAfterAnother(IEnumerator<Wait>[] parts)
     {
-        var now = new Vector3(Vector2.Dot(Node.LocalPosition, axis), Node.LocalScale.X, Node.LocalScale.Y);
-        foreach (Part part in parts)
+        foreach (IEnumerator<Wait> part in parts)
         {
-            var target = new Vector3(part.Shift, part.ScaleX, part.ScaleY);
-            while (now != target)
-            {
-                now = Vector3.Clamp(target, now - new Vector3(Delta), now + new Vector3(Delta));
-                if (part.Leaps)
-                    now.X = part.Shift;
-
-                Node.LocalPosition = Node.LocalPosition * (Vector2.One - axis) + axis * now.X;
-                Node.LocalScale = new Vector2(now.Y, now.Z);
-                yield return Wait.RealSeconds(Time);
-            }
+            while (part.MoveNext())
+                yield return part.Current;
         }
     }
 
-    readonly record struct Part(float Shift, float ScaleX, float ScaleY, bool Leaps = false)
+    void Recoil(params IEnumerator<Wait>[] parts)
     {
-        public static Part Rest => new(0, 1, 1);
+        Node.LocalPosition = OriginallocalPosition;
+        Node.LocalScale = OrigiginalScale;
+        StopAllRoutines();
+        StartRoutine(OneAfterAnother(parts));
+    }
+
+    /// <summary>Steps the shift along an axis and the two scales to their targets.</summary>
+    /// <param name="leaps">The shift gets there in the first step.</param>
+    IEnumerator<Wait> Part(Vector2 axis, float shift, float scaleX, float scaleY, bool leaps = false)
+    {
+        var target = new Vector3(shift, scaleX, scaleY);
+        var now = new Vector3(Vector2.Dot(Node.LocalPosition, axis), Node.LocalScale.X, Node.LocalScale.Y);
+        while (now != target)
+        {
+            now = Vector3.Clamp(target, now - new Vector3(Delta), now + new Vector3(Delta));
+            if (leaps)
+                now.X = shift;
+
+            Node.LocalPosition = Node.LocalPosition * (Vector2.One - axis) + axis * now.X;
+            Node.LocalScale = new Vector2(now.Y, now.Z);
+            yield return Wait.RealSeconds(Time);
+        }
     }
 }
