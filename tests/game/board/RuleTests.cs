@@ -28,6 +28,8 @@ public sealed class RuleTests : IDisposable
     [InlineData("e.e.X/H...", "RL", "e...e/H...")]
     [InlineData("P..X/H..", "RL", "...X/H..")]
     [InlineData("H#P..X", "RLR", "H#...X")]
+    // The same behind an enemy who is caught on the way.
+    [InlineData("e.e.P/H....", "R", "...eP/....H")]
     public void Slides_stop_by_what_lies_ahead(string board, string moves, string after, LevelOutcome outcome = Open)
     {
         game.On(board).Play(moves);

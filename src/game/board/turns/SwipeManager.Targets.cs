@@ -15,13 +15,13 @@ public sealed partial class SwipeManager
 
     public static void ActivateDestroyByBoost(bool State)
     {
-        MarkTargets(State, "Explosion", cell => cell.terrainPart?.Layer == Layers.Terrain);
+        MarkTargets(State, TileStates.BlastTarget, cell => cell.terrainPart?.Layer == Layers.Terrain);
         instance?.DestroyByBoost = State;
     }
 
     public static void ActivateMoveByBoost(bool State)
     {
-        MarkTargets(State, "Move", CanHeroStepOn);
+        MarkTargets(State, TileStates.MoveTarget, CanHeroStepOn);
         instance?.MoveByBoost = State;
     }
 
@@ -33,7 +33,7 @@ public sealed partial class SwipeManager
         foreach (TerrainMatrix.LevelDataBlock cell in board.Cells)
         {
             if (cell.terrainPart?.Get<TerrainSpriteSetter>() is { RenderObject.Enabled: true } tile)
-                tile.Outline?.Play(marked && isTarget(cell) ? mark : "Idle");
+                tile.Outline?.Play(marked && isTarget(cell) ? mark : TileStates.Idle);
         }
 
         if (!marked)
@@ -74,7 +74,7 @@ public sealed partial class SwipeManager
         if (wall.Get<TerrainSpriteSetter>() is { } looks)
         {
             looks.RenderObject?.Enabled = false;
-            looks.Explosion?.Play("Explsion");
+            looks.Explosion?.Play(TileStates.Blast);
         }
 
         Effect.Blast.Play();

@@ -3,6 +3,8 @@ namespace Vorlik.Game.Level;
 // Winning and losing, and the windows.
 public sealed partial class GameSystem
 {
+    public const string WinCounterKey = "WinCounterForRate";
+
     /// <summary>The level of the arrest, which ends in the closing comic.</summary>
     const int FinaleLevel = 77;
 
@@ -144,7 +146,7 @@ public sealed partial class GameSystem
         return !isHelpOffered;
     }
 
-    static void StoreWinCounter() => Run.Current.Prefs.SetInt("WinCounterForRate", WinCounterForRate);
+    static void StoreWinCounter() => Run.Current.Prefs.SetInt(WinCounterKey, WinCounterForRate);
 
     void ShowCause()
     {

@@ -9,6 +9,8 @@ public sealed partial class GameSystem
     /// <summary>A partner introduces himself on each of these, once ever.</summary>
     static readonly IReadOnlyList<int> PartnerLevels = [10, 15, 25, 31];
 
+    public static string DialogSeenKey(int level) => $"SpeechControl.CallDialog.{level}";
+
     public void CallDialogsAndSpeeches()
     {
         // The casino draws its level later; until then the cursor still names a story level.
@@ -29,7 +31,7 @@ public sealed partial class GameSystem
         if (Level != LevelStructFunction())
             return false;
 
-        string seen = $"SpeechControl.CallDialog.{Level}";
+        string seen = DialogSeenKey(Level);
         if (Prefs.GetInt(seen) != 0)
         {
             CallLater(HighlightOffSeconds, InvokeHighlightOff);
@@ -41,8 +43,5 @@ public sealed partial class GameSystem
         return true;
     }
 
-    public void InvokeHighlightOff()
-    {
-        SpeechControl.OffAllHighlights();
-    }
+    public void InvokeHighlightOff() => SpeechControl.OffAllHighlights();
 }

@@ -43,9 +43,12 @@ public sealed partial class Hint : Component
 
     static Person.MoveDirection[] Solution => TerrainMatrix.instance?.LevelStruct.TurnsInHintPanel ?? [];
 
-    static string Key => $"Hint.Level.{GameSystem.LevelStructFunction()}";
+    static string Key => KeyOf(GameSystem.LevelStructFunction());
 
     int Revealed => Prefs.GetInt(Key, 0, 0, int.MaxValue - MovesPerHint);
+
+    /// <summary>Where the store keeps how many moves of a level are revealed.</summary>
+    public static string KeyOf(int level) => $"Hint.Level.{level}";
 
     /// <summary>Reveals more moves. They only fit an untouched board, so a touched one is set up again.</summary>
     public static void HintActivated()

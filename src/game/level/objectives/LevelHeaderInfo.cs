@@ -33,7 +33,7 @@ public sealed class LevelHeaderInfo : Component
         string placeName = Localizator.GetTextValue(UISkinBonus.KeyAdapter((int)place));
         (LevelString, LocationString) = GameSystem.CasinoMode
             ? (placeName, Localizator.GetTextValue("NewWindows.Bonus"))
-            : (Localizator.GetTextValue("Map.Level") + GameSystem.LevelStructFunction(), placeName);
+            : (UILevel.Title(GameSystem.LevelStructFunction()), placeName);
         LocationPicture = Art.Get($"places/{place}");
         TaskPicture = Art.Get($"icons/task-{ExtraTasksCounters.LevelsTask}");
         TaskString = Localizator.GetTextValue($"TaskType.{ExtraTasksCounters.LevelsTask}").InCapitals();

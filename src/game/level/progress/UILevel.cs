@@ -5,6 +5,8 @@ public sealed class UILevel : Component
 {
     public Label? Level { get; init; }
 
-    protected override void OnCreate() =>
-        Level?.Write($"{Localizator.GetTextValue("Map.Level")}{GameSystem.LevelStructFunction()}");
+    /// <summary>Such as "Level 12".</summary>
+    public static string Title(int level) => $"{Localizator.GetTextValue("Map.Level")}{level}";
+
+    protected override void OnCreate() => Level?.Write(Title(GameSystem.LevelStructFunction()));
 }

@@ -49,7 +49,7 @@ public sealed class DialogPanel : StoryPanel
         }
         else
         {
-            PanelAnimator?.Play("Close");
+            PanelAnimator?.Play(LeaveState);
             DialogSounds.Stop();
         }
 
@@ -62,7 +62,7 @@ public sealed class DialogPanel : StoryPanel
         if (CurrentIndex >= SpeechList.Count && SpeechList.Any(frame => frame.Index == CurrentIndex))
             CallTutorialFrame(CurrentIndex, Level, true);
         else
-            PanelAnimator?.Play("Close");
+            PanelAnimator?.Play(LeaveState);
     }
 
     Speech? Find(int index, int level) =>

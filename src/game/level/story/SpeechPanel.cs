@@ -32,7 +32,7 @@ public sealed class SpeechPanel : StoryPanel
         if (IsClosing)
             return;
 
-        PanelAnimator?.Play("Close");
+        PanelAnimator?.Play(LeaveState);
         SaveLastFrame(CurrentIndex + 1);
         PlayOnBoosts("Idle");
     }
@@ -48,6 +48,6 @@ public sealed class SpeechPanel : StoryPanel
         if (CurrentIndex >= SpeechList.Count && SpeechList.Any(frame => frame.Index == CurrentIndex))
             CallTutorialFrame(CurrentIndex, false);
         else
-            PanelAnimator?.Play("Close");
+            PanelAnimator?.Play(LeaveState);
     }
 }

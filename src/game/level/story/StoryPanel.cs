@@ -5,15 +5,15 @@ namespace Vorlik.Game.Level;
 /// <summary>A portrait with a line of the story. It stops the game and puts the banner away.</summary>
 public abstract class StoryPanel : Component
 {
-    // The level whose story points at the boost buttons.
-    const int BoostLessonLevel = 3;
+    public const string EnterState = "Appear";
+    public const string LeaveState = "Close";
 
     IAdsService? _adsService;
 
     public required Label Description { get; init; }
     public required Image Picture { get; init; }
 
-    /// <summary>Plays "Appear" and "Close"; the end of "Close" must call <see cref="CloseWithAnimation"/>.</summary>
+    /// <summary>The end of its <see cref="LeaveState"/> must call <see cref="CloseWithAnimation"/>.</summary>
     public Animator? PanelAnimator { get; set; }
 
     public ObjectsHighlight? Highlight { get; set; }
@@ -23,7 +23,7 @@ public abstract class StoryPanel : Component
     /// <summary>The level is won once the panel has closed.</summary>
     public bool InEnd { get; private set; }
 
-    protected bool IsClosing => PanelAnimator?.State == "Close";
+    protected bool IsClosing => PanelAnimator?.State == LeaveState;
 
     /// <summary>The class-wide number of the frame shown last.</summary>
     protected abstract ref int Frame { get; }
@@ -58,7 +58,7 @@ public abstract class StoryPanel : Component
         Frame = index;
         Picture.Sprite = portrait;
         Description.WriteKey(key);
-        PanelAnimator?.Play("Appear");
+        PanelAnimator?.Play(EnterState);
         Banner?.HideBanner();
     }
 
@@ -72,7 +72,7 @@ public abstract class StoryPanel : Component
 
     protected void PlayOnBoosts(string state)
     {
-        if (GameSystem.instance is null || GameSystem.LevelStructFunction() != BoostLessonLevel)
+        if (GameSystem.instance is null || GameSystem.LevelStructFunction() != ObjectsHighlight.BoostLevel)
             return;
 
         Boost1?.Play(state);

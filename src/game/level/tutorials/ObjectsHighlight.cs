@@ -8,10 +8,12 @@ public sealed partial class ObjectsHighlight : Component
     /// <param name="Level">The level that the list was made for; 0 when nothing was found.</param>
     public readonly record struct ObjectInfo(IReadOnlyList<Node>? HighlightObjects, int Level);
 
+    /// <summary>The level whose story points at the boost buttons.</summary>
+    public const int BoostLevel = 3;
+
     const string GiftKey = "ObjectsHighlighted.AddBoost";
     const int SwipeLevel = 1;
     const int CoinLevel = 2;
-    const int BoostLevel = 3;
 
     public Node? DirectionPanel { get; init; }
     public Window? BoostPanel { get; init; }

@@ -117,9 +117,9 @@ static class Tiles
         Node mark = Drawn("Target", null, BoardOrder.Marks).Hidden().Out(out SpriteRenderer picture);
         return mark.Animated(new()
         {
-            ["Idle"] = Clip.Still with { Apply = _ => mark.Hide() },
-            ["Explosion"] = Marking("board/target-blast", BoardOrder.Marks),
-            ["Move"] = Marking("board/target-move", BoardOrder.Flat),
+            [TileStates.Idle] = Clip.Still with { Apply = _ => mark.Hide() },
+            [TileStates.BlastTarget] = Marking("board/target-blast", BoardOrder.Marks),
+            [TileStates.MoveTarget] = Marking("board/target-move", BoardOrder.Flat),
         }).Out(out outline);
 
         Clip Marking(string art, int order) => BoardMotion.Throb with
@@ -138,8 +138,8 @@ static class Tiles
         Node cloud = Drawn("Blast", null, BoardOrder.Effects).Hidden().Out(out SpriteRenderer picture);
         return cloud.Animated(new()
         {
-            ["Idle"] = Clip.Still with { Apply = _ => cloud.Hide() },
-            ["Explsion"] = new Clip(0.45f) { Apply = Billow, Then = "Idle" },
+            [TileStates.Idle] = Clip.Still with { Apply = _ => cloud.Hide() },
+            [TileStates.Blast] = new Clip(0.45f) { Apply = Billow, Then = TileStates.Idle },
         }).Out(out blast);
 
         void Billow(float t)

@@ -3,9 +3,6 @@ namespace Vorlik.Game.Scenes;
 /// <summary>A portrait and a speech bubble over the shaded board.</summary>
 static class StoryPanels
 {
-    // On the level that introduces the boost buttons, the bubble must not lie on them.
-    const int BoostLevel = 3;
-
     public static Node Speech(out SpeechPanel panel)
     {
         Node bubble = Bubble(out Image portrait, out Label line);
@@ -29,21 +26,24 @@ static class StoryPanels
             Picture("icons/arrow-down", 56).At(-80, 216).Looping(Motion.Bob),
             Picture("icons/arrow-down", 56).At(8, 216).Looping(Motion.Bob));
         line.Node.Reading("UseBoosts");
-        Node offer = Staged("Hero's offer", Shade(), bubble, "AppearAll", "DisappearAll", window.CloseAfterAnimation);
+        Node offer = Staged("Hero's offer", Shade(), bubble,
+            LoseVorlikWindow.EnterState, LoseVorlikWindow.LeaveState, window.CloseAfterAnimation);
         window.VorlikLoseWindowAnimator = offer.Get<Animator>();
         return offer.With(window);
     }
 
     static Node Told(StoryPanel panel, Node bubble)
     {
-        bool isOnTop = GameSystem.LevelStructFunction() == BoostLevel;
+        // On the level that introduces the boost buttons, the bubble must not lie on them.
+        bool isOnTop = GameSystem.LevelStructFunction() == ObjectsHighlight.BoostLevel;
         bubble.Pinned(Anchors.Bottom, 0, isOnTop ? -200 : -12)
             .Holding(Picture("icons/next", 32).CenteredOn(Anchors.BottomRight, -28, -22).Looping(Motion.Bob));
 
         // A tap anywhere goes on.
         Node shade = new Node("Go on").Filling()
             .With(new Image { Color = Palette.Shade.WithAlpha(0x90) }, Clicking(new Button(), panel.Close));
-        Node told = Staged(panel.GetType().Name, shade, bubble, "Appear", "Close", panel.CloseWithAnimation);
+        Node told = Staged(panel.GetType().Name, shade, bubble,
+            StoryPanel.EnterState, StoryPanel.LeaveState, panel.CloseWithAnimation);
         panel.PanelAnimator = told.Get<Animator>();
         return told.With(panel);
     }

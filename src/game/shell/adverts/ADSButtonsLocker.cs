@@ -28,7 +28,7 @@ public sealed class ADSButtonsLocker : Component
     {
         ButtonType.Default => true,
         ButtonType.Energy => CharacterResources.GetEnergy() != CharacterResources.MaxEnergy,
-        ButtonType.Hint => Prefs.GetInt($"Hint.Level.{LevelStructFunction()}", 0, 0, int.MaxValue)
+        ButtonType.Hint => Prefs.GetInt(Hint.KeyOf(LevelStructFunction()), 0, 0, int.MaxValue)
             < TerrainMatrix.instance?.LevelStruct.TurnsInHintPanel.Length,
         ButtonType.Play when StartscreenButtons.HideAdWindowsStatic && CharacterResources.GetEnergy() == 0 => false,
         _ => AdButton.Interactable,

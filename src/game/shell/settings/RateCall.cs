@@ -3,8 +3,6 @@ namespace Vorlik.Game.Shell;
 /// <summary>Asks for a rating when its scene starts, once enough levels have been won for the first time.</summary>
 public sealed class RateCall : Component
 {
-    const string WinCounterKey = "WinCounterForRate";
-
     public required RateWindow RateWindow { get; init; }
     public int RatePeriod { get; init; } = 6;
 
@@ -12,11 +10,11 @@ public sealed class RateCall : Component
 
     protected override void OnStart()
     {
-        if (Prefs.GetInt(WinCounterKey) < RatePeriod)
+        if (Prefs.GetInt(GameSystem.WinCounterKey) < RatePeriod)
             return;
 
         Rate();
         GameSystem.WinCounterForRate = 0;
-        Prefs.SetInt(WinCounterKey, 0);
+        Prefs.SetInt(GameSystem.WinCounterKey, 0);
     }
 }

@@ -20,10 +20,10 @@ public sealed class TerrainSpriteSetter : FrameLoop
     /// <summary>What stands on the floor.</summary>
     public SpriteRenderer? RenderObject { get; init; }
 
-    /// <summary>Marks the tile as a boost's target: "Explosion", "Move", or "Idle" for no mark.</summary>
+    /// <summary>Marks the tile as a boost's target, by the <see cref="TileStates"/>.</summary>
     public Animator? Outline { get; init; }
 
-    /// <summary>Plays "Explsion" when the tile is blown up.</summary>
+    /// <summary>Plays <see cref="TileStates.Blast"/> when the tile is blown up.</summary>
     public Animator? Explosion { get; init; }
 
     public Node? ExitHighlight { get; init; }

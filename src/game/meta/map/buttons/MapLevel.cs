@@ -18,13 +18,13 @@ public readonly record struct MapLevel(int Group, int Index, int Number, Tasks.T
     public int RestoreStars()
     {
         Preferences prefs = Run.Current.Prefs;
-        string key = $"StarsOnLevel.{Number}";
+        string key = StarsManager.StarsSaveKey + Number;
         int stars = prefs.GetInt(key, 0, 0, AllStars);
         if (stars > 0 || !Task.Complete)
             return stars;
 
         prefs.SetInt(key, AllStars);
-        prefs.SetInt($"MoneyEarnedOnLevel.{Number}", MoreThanAnyLevelPays);
+        prefs.SetInt(CompleteWindow.MoneyEarnedOnLevel + Number, MoreThanAnyLevelPays);
         return AllStars;
     }
 }

@@ -87,7 +87,7 @@ public sealed partial class StartSequenceWindow : Window
         SetName(place.NameKey is null ? "" : Localizator.GetTextValue(place.NameKey));
         SetIcon(place.Icon);
         SetStars(stars);
-        SetLevel($"{Localizator.GetTextValue("Map.Level")}{level}");
+        SetLevel(UILevel.Title(level));
         SetTask(level);
     }
 

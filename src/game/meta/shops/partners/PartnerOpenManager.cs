@@ -54,7 +54,7 @@ public sealed class PartnerOpenManager : Component
         prefs.SetFlag(CherryActivatedKey, false);
         prefs.SetFlag(CherryChosenKey, false);
         prefs.SetFlag(PartnerShopManager.FirstEnterSaveKey_Partners, false);
-        prefs.SetFlag($"SpeechControl.CallDialog.{GameSystem.PartnerShopOpenLevel}", false);
+        prefs.SetFlag(GameSystem.DialogSeenKey(GameSystem.PartnerShopOpenLevel), false);
         prefs.SetFlag(BoostInfoWindow.ShopOfferedKey, false);
         CherryStep = 0;
 
