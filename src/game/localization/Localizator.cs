@@ -1,5 +1,4 @@
 using System.Collections.Frozen;
-using System.Text.Json;
 using Microsoft.Extensions.Logging;
 
 namespace Vorlik.Game.Localization;
@@ -12,7 +11,7 @@ public static class Localizator
     const int FollowsDevice = -1;
 
     static readonly FrozenDictionary<Language, IReadOnlyDictionary<string, string>> _localizedTexts =
-        Enum.GetValues<Language>().ToFrozenDictionary(language => language, ReadTexts);
+        Enum.GetValues<Language>().ToFrozenDictionary(language => language, language => TextFile.Read(language.Code));
 
     /// <summary>A stored choice holds from the first moment of a run, whatever else is set here.</summary>
     public static Language activeLanguage
@@ -56,14 +55,16 @@ public static class Localizator
             return;
 
         Language language = activeLanguage;
-        fonts.Current = language is Language.VIE or Language.THI ? FontKeeper.Fonts.Tahoma : FontKeeper.Fonts.OswaldDemi;
+        bool isPlain = language is Language.VIE or Language.THI;
+        fonts.Current = isPlain ? FontKeeper.Fonts.Tahoma : FontKeeper.Fonts.OswaldDemi;
         text.Style = text.Style with { Font = fonts.GetCustomFont(), Language = language.Code };
     }
 
     /// <summary>The same for a label in the world.</summary>
     public static void ChangeFontMesh(Label? mesh) => ChangeFont(mesh);
 
-    static Language FollowDevice()
+    /// <summary>The active language, which keeps in step with the device until the player picks one.</summary>
+    internal static Language FollowDevice()
     {
         if (Chosen is null)
             activeLanguage = DeviceLanguage;
@@ -77,12 +78,5 @@ public static class Localizator
 
         KeyMissed?.Invoke(key);
         return null;
-    }
-
-    static IReadOnlyDictionary<string, string> ReadTexts(Language language)
-    {
-        using Stream file = GameContent.Files.Open($"text/{language.Code}.json");
-        using var table = JsonDocument.Parse(file);
-        return table.RootElement.EnumerateObject().ToDictionary(entry => entry.Name, entry => entry.Value.GetString()!);
     }
 }

@@ -26,7 +26,7 @@ public partial class TextFileTests
             ["Skins.Description.ForAll"] = "XX",
         };
 
-        Assert.Equal(445, English.Count);
+        Assert.Equal(439, English.Count);
         Assert.All(English, entry => Assert.Equal(
             entry.Key.StartsWith("Achieve.Desctiption", StringComparison.Ordinal)
                 ? "{0}"
@@ -45,6 +45,11 @@ public partial class TextFileTests
         Assert.DoesNotContain(texts, entry => string.IsNullOrWhiteSpace(entry.Value));
         Assert.DoesNotContain(texts, entry => Placeholders(entry.Value) != Placeholders(English[entry.Key]));
     }
+
+    [Theory]
+    [MemberData(nameof(Translations))]
+    public void The_house_adverts_are_translated(string language) => Assert.Equal(
+        Texts("adverts/en").Keys, Texts($"adverts/{language}").Where(text => text.Value.Length > 0).Select(t => t.Key));
 
     [Fact]
     public void Every_story_frame_has_its_text_and_its_portrait()

@@ -13,7 +13,7 @@ sealed class HouseAdverts : IAdvertDesigns
 
     public Node Banner(Vector2 size) => Canvas.FullScreen("Banner", Order.Adverts - 1).Holding(
         Picture("adverts/banner", size.X, size.Y).Pinned(Anchors.Bottom, 0, (size.Y - BannerRoom) / 2).Holding(
-            Field(Ink.Dark(18), 208, 44).Reading("Adverts.Banner").Pinned(Anchors.Right, -8)));
+            Field(Ink.Dark(18), 208, 44).With(Words("Banner")).Pinned(Anchors.Right, -8)));
 
     public Node FullScreen(AdvertSpot spot, int serial)
     {
@@ -22,12 +22,14 @@ sealed class HouseAdverts : IAdvertDesigns
             .Holding(
                 new Node("Rays") { Opacity = 0.3f }.At(0, -96).Holding(Picture("kit/rays", 1160)),
                 Picture($"adverts/poster-{motif}", 444).At(0, -96).Looping(Sway),
-                Field(Ink.Bright(42) with { Wrap = true }, 476, 160).Reading($"Adverts.Slogan.{motif}").At(0, 232),
-                Plate("kit/pill", 16, 8, FittedField(Ink.Bright(18), 240, 32).Reading("Adverts.Tag", upperCase: true))
+                Field(Ink.Bright(42) with { Wrap = true }, 476, 160).With(Words($"Slogan.{motif}")).At(0, 232),
+                Plate("kit/pill", 16, 8, FittedField(Ink.Bright(18), 240, 32).With(Words("Tag", upperCase: true)))
                     .Pinned(Anchors.TopLeft, 24, 32),
                 RoundButton("close", spot.Close, 56, "red").Pinned(Anchors.TopRight, -24, 24),
                 spot.IsVideo ? Countdown(spot) : Picture("brand/logo", 240, 112).Pinned(Anchors.Bottom, 0, -32));
     }
+
+    static AdvertText Words(string key, bool upperCase = false) => new() { Key = key, UpperCase = upperCase };
 
     static Node Countdown(AdvertSpot spot)
     {
@@ -36,7 +38,7 @@ sealed class HouseAdverts : IAdvertDesigns
         spot.Countdown = number.Get<Label>();
         return Plate("kit/pill", 24, 12,
                 new Node("Dial").Sized(72, 72).With(spot.Dial).Holding(number),
-                Field(Ink.Bright(22) with { Wrap = true }, 264, 72).Reading("Adverts.Watch"),
+                Field(Ink.Bright(22) with { Wrap = true }, 264, 72).With(Words("Watch")),
                 Picture("icons/gift", 64).Looping(Motion.Beat))
             .Pinned(Anchors.Bottom, 0, -40);
     }

@@ -1,5 +1,4 @@
 using System.Collections.Frozen;
-using System.Text.Json;
 using Microsoft.Extensions.Logging;
 
 namespace Vorlik.Game.Shell;
@@ -10,9 +9,9 @@ namespace Vorlik.Game.Shell;
 /// </summary>
 public static partial class PrivacyLocalizator
 {
-    static readonly FrozenDictionary<Language, Lazy<Dictionary<string, string>>> _localizedTexts =
+    static readonly FrozenDictionary<Language, Lazy<IReadOnlyDictionary<string, string>>> _localizedTexts =
         Enum.GetValues<Language>().ToFrozenDictionary(
-            language => language, language => new Lazy<Dictionary<string, string>>(() => ReadTexts(language)));
+            language => language, language => new Lazy<IReadOnlyDictionary<string, string>>(() => TextFile.Read($"consent/{TagOf(language)}")));
 
     public static ref Language activeLanguage => ref PerRun.Field(Language.English);
 
@@ -63,8 +62,4 @@ public static partial class PrivacyLocalizator
         Language.Greek => string.Concat(text.Select(c => "άέήίόύώΈ".IndexOf(c) is >= 0 and int i ? "αεηιουωΕ"[i] : c)),
         _ => text,
     }).ToUpperInvariant();
-
-    static Dictionary<string, string> ReadTexts(Language language) =>
-        JsonSerializer.Deserialize<Dictionary<string, string>>(
-            GameContent.Files.ReadText($"text/consent/{TagOf(language)}.json"))!;
 }
