@@ -10,11 +10,11 @@ abstract class AdBlock(IAnalytics analytics) : IPaidEventSource
     protected IAnalytics Reports => analytics;
 
     /// <summary>Only the regular banner calls them.</summary>
-    protected PaidEventListener? PaidListeners { get; private set; }
+    protected PaidEventListener? _onPaidEvent { get; private set; }
 
-    public void AddListenerOnPaidEvent(PaidEventListener action) => PaidListeners += action;
+    public void AddListenerOnPaidEvent(PaidEventListener action) => _onPaidEvent += action;
 
-    public void RemoveListenerOnPaidEvent(PaidEventListener action) => PaidListeners -= action;
+    public void RemoveListenerOnPaidEvent(PaidEventListener action) => _onPaidEvent -= action;
 
     protected static float Price(AdValue value) => value.Micros / DefaultDenominator;
 

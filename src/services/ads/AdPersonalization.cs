@@ -3,9 +3,11 @@ namespace Vorlik.Services.Ads;
 /// <summary>The player's one choice on personalised adverts, wherever it was made.</summary>
 public static class AdPersonalization
 {
+    public const string ConsentKey = "PersonolizedAdsCheck.NonPersonKey";
+
     // The requests, the service, the settings window and the consent scene each have a key; they are kept alike.
     static readonly IReadOnlyList<string> Keys =
-        ["PersonilizedAds", "AdNetwork.PersonilizedAds", "Ads.NonPersonalized", "PersonolizedAdsCheck.NonPersonKey"];
+        ["PersonilizedAds", "AdNetwork.PersonilizedAds", "Ads.NonPersonalized", ConsentKey];
 
     internal static bool IsRefused
     {

@@ -5,12 +5,18 @@ namespace Vorlik.Services.Ads;
 
 /// <summary>Finds the player's region, builds the three blocks for it and asks them for their first adverts.</summary>
 public sealed class AdsService(
-    IAnalytics analytics, IAdsLogger adsLogger, IAdNetwork network, ISettingsAssets assets, BuildSettings build)
+    IAnalytics _analytics, IAdsLogger _adsLogger, IAdNetwork network, ISettingsAssets assets, BuildSettings build)
     : IAdsService
 {
     const string AdsEnabledKey = "AdsShowLogic.Ads";
 
+    QuenforAdsSettings _adsSettings = new();
+    Dictionary<PlacementType, Dictionary<string, string>> _placements = [];
     Placements units = new();
+    Action? _onInitialize;
+
+    /// <summary>The player is in the region where no adverts are served.</summary>
+    bool _isSng;
 
     public IBanner Banner { get => field ?? throw NotReady(); set; }
     public IRewarded Rewarded { get => field ?? throw NotReady(); set; }
@@ -56,34 +62,36 @@ public sealed class AdsService(
 
     void Start(string region, PlacementType group, Action? onInitialize, bool isSplash)
     {
-        bool isAlternative = ShouldEnableAlternativeAds(region);
-        QuenforAdsSettings settings = LoadSettings(isAlternative);
-        adsLogger.LogWithoutFormat($"Initialize Ads With {group}");
+        _isSng = ShouldEnableAlternativeAds(region);
+        _onInitialize = onInitialize;
+        LoadSettings();
+        _adsLogger.LogWithoutFormat($"Initialize Ads With {group}");
 
-        if (!isAlternative)
-            AdjustPlacements(settings, group);
-        InitializeBlocks(onInitialize);
+        if (!_isSng)
+            AdjustPlacements(group);
+        InitializeBlocks();
         SetAdsBlocksState();
         if (AdsEnabled)
-            new Limitations(settings, [CurrentInterstitial]).Install();
+            new Limitations(_adsSettings, [CurrentInterstitial]).Install();
         RequestAds(isSplash);
     }
 
     bool ShouldEnableAlternativeAds(string code) => !build.Development && code is "ru" or "be" or "uk";
 
-    QuenforAdsSettings LoadSettings(bool isAlternative)
+    void LoadSettings()
     {
-        string name = isAlternative ? QuenforAdsSettings.AlternativeAssetName : QuenforAdsSettings.AssetName;
+        string name = _isSng ? QuenforAdsSettings.AlternativeAssetName : QuenforAdsSettings.AssetName;
         QuenforAdsSettings? settings = assets.Load<QuenforAdsSettings>(name);
         if (settings is null)
             Run.Current.Log.LogError("[IAds] \"{Asset}\" is missing", name);
-        adsLogger.SetSettings(settings ??= new QuenforAdsSettings());
-        return settings;
+        _adsSettings = settings ?? _adsSettings;
+        _placements = QuenforAdsSettings.Convert(_adsSettings);
+        _adsLogger.SetSettings(_adsSettings);
     }
 
-    void AdjustPlacements(QuenforAdsSettings settings, PlacementType group)
+    void AdjustPlacements(PlacementType group)
     {
-        if (QuenforAdsSettings.Convert(settings).TryGetValue(group, out Dictionary<string, string>? ids)
+        if (_placements.TryGetValue(group, out Dictionary<string, string>? ids)
             && ids.TryGetValue("_bannerID", out string? banner)
             && ids.TryGetValue("_interstitialID", out string? interstitial)
             && ids.TryGetValue("_interstitialSplashID", out string? splash)
@@ -93,22 +101,24 @@ public sealed class AdsService(
             Run.Current.Log.LogError("[IAds] The group {Group} lacks an ad unit; no adverts will be shown", group);
     }
 
-    void InitializeBlocks(Action? onInitialize)
+    // Its start is not awaited: if it fails, so do the first loads, and that counts as ready too.
+    void LoadAdsService() => network.Initialize(() => { });
+
+    void InitializeBlocks()
     {
         if (units is ({ } banner, { } interstitial, { } splash, { } video))
         {
-            // Its start is not awaited: if it fails, so do the first loads, and that counts as ready too.
-            network.Initialize(() => { });
-            Rewarded = new Rewarded(video, analytics, network);
-            Banner = new Banner(banner, analytics, network);
-            CurrentInterstitial = new Interstitial(splash, interstitial, analytics, onInitialize, network);
+            LoadAdsService();
+            Rewarded = new Rewarded(video, _analytics, network);
+            Banner = new Banner(banner, _analytics, network);
+            CurrentInterstitial = new Interstitial(splash, interstitial, _analytics, _onInitialize, network);
         }
         else
         {
             Rewarded = new RewardedDummy();
             Banner = new BannerDummy();
             CurrentInterstitial = new InterstitialDummy();
-            onInitialize?.Invoke();
+            _onInitialize?.Invoke();
         }
     }
 

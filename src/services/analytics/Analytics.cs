@@ -19,7 +19,7 @@ public sealed class Analytics : IAnalytics
         ICurrentScreen currentScreen, ISessionManager sessionManager, ISettingsAssets assets, AnalyticsSenders senders)
     {
         (_currentScreen, _sessionManager) = (currentScreen, sessionManager);
-        _modules = senders.Build(_logger.Adopt(assets.Load<AnalyticsSettings>(AnalyticsSettings.AssetName)), _logger);
+        _modules = senders.Build(LoadSettings(assets), _logger);
     }
 
     public event Action? OnInitialize;
@@ -52,13 +52,26 @@ public sealed class Analytics : IAnalytics
         }
     }
 
-    public void Send(string s, bool withoutBaseParameters = false) => Send(s, [], withoutBaseParameters);
+    public void Send(string s, bool withoutBaseParameters = false) => SendInner(s, [], withoutBaseParameters);
 
-    public void Send(string s, EventParameters parameters, bool withoutBaseParameters = false)
+    public void Send(string s, EventParameters parameters, bool withoutBaseParameters = false) =>
+        SendInner(s, parameters, withoutBaseParameters);
+
+    public bool ShouldSendSessionStart() => _sessionManager.ShouldSendSessionStart();
+
+    // From the run's own random source, so that a run repeats itself.
+    static string GetUniqueClientId() => Run.Current.Random.GetHexString(32, lowercase: true);
+
+    static void IncreaseEventCounter(string s) => Run.Current.CountUp(s);
+
+    AnalyticsSettings LoadSettings(ISettingsAssets assets) =>
+        _logger.Adopt(assets.Load<AnalyticsSettings>(AnalyticsSettings.AssetName));
+
+    void SendInner(string s, EventParameters parameters, bool withoutBaseParameters)
     {
-        int count = Run.Current.CountUp(s);
+        IncreaseEventCounter(s);
         if (!withoutBaseParameters)
-            CommonParameters(count, parameters);
+            CommonParameters(s, parameters);
         CheckNullValues(s, parameters);
 
         foreach (IAnalyticsModule module in _modules)
@@ -67,11 +80,6 @@ public sealed class Analytics : IAnalytics
             TimerForSend.SetTime(Run.Current.Clock.GetUtcNow().UtcDateTime.AddHours(24));
         _logger.Log(s, parameters);
     }
-
-    public bool ShouldSendSessionStart() => _sessionManager.ShouldSendSessionStart();
-
-    // From the run's own random source, so that a run repeats itself.
-    static string GetUniqueClientId() => Run.Current.Random.GetHexString(32, lowercase: true);
 
     void OnModuleInitialize()
     {
@@ -82,17 +90,23 @@ public sealed class Analytics : IAnalytics
         OnInitialize?.Invoke();
 
         if (IsFirstLaunch)
-            Send(FirstOpen);
+            SendFirstOpen();
         IsFirstLaunch = false;
         if (ShouldSendSessionStart())
-            Send("ev_session_start");
-        TimerForSend.CheckoutTime(() => Send("ev_retention"));
+            SendSessionStart();
+        SendRetentionEvent();
     }
 
-    void CommonParameters(int count, EventParameters parameters)
+    void SendFirstOpen() => Send(FirstOpen);
+
+    void SendSessionStart() => Send("ev_session_start");
+
+    void SendRetentionEvent() => TimerForSend.CheckoutTime(() => Send("ev_retention"));
+
+    void CommonParameters(string eventName, EventParameters parameters)
     {
         parameters.Add("client_id", ClientId);
-        parameters.Add("count", count);
+        parameters.Add("count", Prefs.GetInt(eventName));
         parameters.Add("session_number", _sessionManager.GetSessionNumber());
         parameters.Add(ScreenName, _currentScreen.GetCurrentScreen());
     }

@@ -9,36 +9,22 @@ public sealed class Remote : IRemote
 
     readonly RemoteLogger _remoteLogger = new();
     readonly IRemoteConfigClient client;
+    readonly RemoteSettings _remoteSettings;
     readonly string _placementVariable, _privacy;
 
     /// <exception cref="QuenforRemoteException">The settings are missing.</exception>
     public Remote(IRemoteConfigClient client, ISettingsAssets assets)
     {
         this.client = client;
-        RemoteSettings settings = _remoteLogger.Adopt(assets.Load<RemoteSettings>(RemoteSettings.AssetName));
-        _placementVariable = $"AB_{settings.ProjectNameForVariable}_v{Run.Current.Device.AppVersion.Replace('.', '_')}";
-        _remoteLogger.LogWithoutFormat($"InitializeAbVariable {_placementVariable}");
-        _privacy = settings.PrivacyPolicyVariable;
-        client.SetDefaults(new Dictionary<string, string>
-        {
-            [_placementVariable] = nameof(PlacementType.@default),
-            [_privacy] = BuiltInPolicy,
-        });
+        _remoteSettings = LoadSettings(assets);
+        _placementVariable = InitializeAbVariable();
+        _privacy = _remoteSettings.PrivacyPolicyVariable;
+        SetupDefaults();
     }
 
     public event Action? OnFetch;
 
-    public Task Initialize()
-    {
-        var fetched = new TaskCompletionSource();
-        _remoteLogger.LogWithoutFormat("Fetching data...");
-        client.Fetch(() =>
-        {
-            client.Activate(_ => OnActivated());
-            fetched.SetResult();
-        });
-        return fetched.Task;
-    }
+    public Task Initialize() => FetchDataAsync();
 
     public PlacementType GetPlacementType()
     {
@@ -54,6 +40,35 @@ public sealed class Remote : IRemote
     public bool ShouldEnableFeatureTest() => GetPlacementType() is PlacementType.test or PlacementType.test_win;
 
     public bool ShouldEnableFeatureTest2() => GetPlacementType() is PlacementType.test2 or PlacementType.test2_win;
+
+    RemoteSettings LoadSettings(ISettingsAssets assets) =>
+        _remoteLogger.Adopt(assets.Load<RemoteSettings>(RemoteSettings.AssetName));
+
+    // Each version of the game has a key of its own, so that a trial can be tied to one release.
+    string InitializeAbVariable()
+    {
+        string key = $"AB_{_remoteSettings.ProjectNameForVariable}_v{Run.Current.Device.AppVersion.Replace('.', '_')}";
+        _remoteLogger.LogWithoutFormat($"InitializeAbVariable {key}");
+        return key;
+    }
+
+    void SetupDefaults() => client.SetDefaults(new Dictionary<string, string>
+    {
+        [_placementVariable] = nameof(PlacementType.@default),
+        [_privacy] = BuiltInPolicy,
+    });
+
+    Task FetchDataAsync()
+    {
+        var fetched = new TaskCompletionSource();
+        _remoteLogger.LogWithoutFormat("Fetching data...");
+        client.Fetch(() =>
+        {
+            client.Activate(_ => OnActivated());
+            fetched.SetResult();
+        });
+        return fetched.Task;
+    }
 
     void OnActivated()
     {

@@ -14,6 +14,6 @@ static class SplashScene
                 Picture("figures/partner-1", 136, 150).At(-152, 256),
                 Picture("figures/hero-0", 192, 211).At(-32, 268).Looping(Motion.Bob),
                 bar)
-            .With(new GameBootstrapper { Splash = splash }, splash);
+            .With(new GameBootstrapper { _splash = splash }, splash);
     }
 }

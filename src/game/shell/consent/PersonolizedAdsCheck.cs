@@ -5,6 +5,8 @@ namespace Vorlik.Game.Shell;
 /// <summary>The consent window's checkbox for personalised adverts. The settings show the same choice.</summary>
 public sealed class PersonolizedAdsCheck : Component
 {
+    public const string NonPersonKey = AdPersonalization.ConsentKey;
+
     IAdsService _adsService = null!;
 
     public Toggle? CheckBox { get; set; }

@@ -17,23 +17,23 @@ public abstract class PolicyReader : Component
     /// <summary>The status line.</summary>
     public required Label PolicyEnterText { get; init; }
 
-    protected IRemote RemoteValues { get; set; } = null!;
-    protected bool IsLoaded { get; private set; }
-    protected bool IsLoading { get; private set; }
+    protected IRemote _remote { get; set; } = null!;
+    protected bool _isPoliticsLoaded { get; private set; }
+    protected bool _isPoliticsLoading { get; private set; }
 
     /// <summary>What the status line says until the policy is there.</summary>
-    protected string WaitingKey => IsLoading ? "PrivacyPolicy.Loading" : "PrivacyPolicy.LostIntenetConnection";
+    protected string WaitingKey => _isPoliticsLoading ? "PrivacyPolicy.Loading" : "PrivacyPolicy.LostIntenetConnection";
 
     public void Init()
     {
-        IsLoading = true;
+        _isPoliticsLoading = true;
         SetInterfaceToCurrentState();
         LoadPolicyText();
     }
 
     public void CheckConnection()
     {
-        if (!IsLoaded)
+        if (!_isPoliticsLoaded)
             Init();
     }
 
@@ -43,7 +43,7 @@ public abstract class PolicyReader : Component
 
     public void FetchPolicyText()
     {
-        string text = RemoteValues.GetPrivacyText();
+        string text = _remote.GetPrivacyText();
         if (text is "" or Remote.BuiltInPolicy)
             return;
         try
@@ -62,7 +62,7 @@ public abstract class PolicyReader : Component
     IEnumerator<Wait> Load()
     {
         yield return Wait.NextFrame;
-        (IsLoaded, IsLoading) = (true, false);
+        (_isPoliticsLoaded, _isPoliticsLoading) = (true, false);
 
         // Before it is shown, which is when the scroll view is fitted to it.
         FetchPolicyText();

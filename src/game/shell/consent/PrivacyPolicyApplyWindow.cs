@@ -44,7 +44,7 @@ public sealed class PrivacyPolicyApplyWindow : PolicyReader
         return cancelled;
     }
 
-    public void Construct(IRemote remote, IAdsService adsService) => (RemoteValues, ads) = (remote, adsService);
+    public void Construct(IRemote remote, IAdsService adsService) => (_remote, ads) = (remote, adsService);
 
     public void ApplyPolicy() => Answer(PrefsKeyAppear);
 
@@ -74,7 +74,7 @@ public sealed class PrivacyPolicyApplyWindow : PolicyReader
 
     public override void SetInterfaceToCurrentState()
     {
-        bool isReady = IsLoaded && !IsLoading;
+        bool isReady = _isPoliticsLoaded && !_isPoliticsLoading;
         PrivacyLocalizator.Write(PolicyEnterText, isReady ? "PrivacyPolicy.PolicyText" : WaitingKey);
         PolicyEnterTextButton.Interactable = Apply.Active = Policy.Active = isReady;
         Check.Active = !isReady;

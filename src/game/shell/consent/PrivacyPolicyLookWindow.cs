@@ -14,7 +14,7 @@ public sealed class PrivacyPolicyLookWindow : PolicyReader
     public required Node PolicyContainer { get; init; }
     public AppBehaviour AppBehaviourAfterDenied { get; set; }
 
-    public void Construct(IRemote remote) => RemoteValues = remote;
+    public void Construct(IRemote remote) => _remote = remote;
 
     public void DeniedPolicy()
     {
@@ -27,7 +27,7 @@ public sealed class PrivacyPolicyLookWindow : PolicyReader
 
     public override void SetInterfaceToCurrentState()
     {
-        PolicyContainer.Active = IsLoaded && !IsLoading;
+        PolicyContainer.Active = _isPoliticsLoaded && !_isPoliticsLoading;
         PolicyEnterText.Node.Active = !PolicyContainer.Active;
         PrivacyLocalizator.Write(PolicyEnterText, WaitingKey);
     }

@@ -19,7 +19,7 @@ public sealed class GameBootstrapper : Component
     public string environment { get; init; } = "production";
 
     /// <summary>Told when the chain has come to its end.</summary>
-    public Splash? Splash { get; init; }
+    public Splash? _splash { get; init; }
 
     public void Construct(
         IRemote remote, IAdsService ads, IAnalytics analytics, ICourierClient courier, IOnlineServices online) =>
@@ -45,7 +45,7 @@ public sealed class GameBootstrapper : Component
     void OnInitializeAnalytics()
     {
         SendRemoteEvents();
-        _ads.Initialize(_remote.GetPlacementType(), () => Splash?.Complete(), isSplash: false);
+        _ads.Initialize(_remote.GetPlacementType(), () => _splash?.Complete(), isSplash: false);
     }
 
     void SendRemoteEvents()

@@ -9,22 +9,22 @@ sealed class AltNetworkBanner : BannerBlock
 
     public AltNetworkBanner(IAnalytics analytics, string placementId, IAdNetwork network) : base(placementId, analytics)
     {
-        View = network.CreateBanner(placementId);
-        View.Loaded += () => MainThreadQueue.Enqueue(OnLoad);
-        View.FailedToLoad += _ => HasLoaded = false;
+        _banner = network.CreateBanner(placementId);
+        _banner.Loaded += () => MainThreadQueue.Enqueue(OnLoad);
+        _banner.FailedToLoad += _ => _isLoaded = false;
     }
 
     public override void RequestBanner()
     {
-        if (IsEnabled)
-            View?.Load(AdRequest.Plain);
+        if (_isEnabled)
+            _banner?.Load(AdRequest.Plain);
     }
 
     public override void ShowBanner()
     {
-        if (!IsEnabled)
+        if (!_isEnabled)
             return;
-        View?.Show();
+        _banner?.Show();
         TellListeners(shown: true);
     }
 
@@ -38,7 +38,7 @@ sealed class AltNetworkBanner : BannerBlock
 
     void OnLoad()
     {
-        HasLoaded = true;
+        _isLoaded = true;
         RaiseLoaded();
         ReportStart();
     }

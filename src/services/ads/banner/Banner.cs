@@ -9,10 +9,10 @@ sealed class Banner(string bannerID, IAnalytics analytics, IAdNetwork network) :
 
     public override void RequestBanner()
     {
-        if (!IsEnabled)
+        if (!_isEnabled)
             return;
-        View?.Destroy();
-        IBannerView view = View = network.CreateBanner(PlacementId);
+        _banner?.Destroy();
+        IBannerView view = _banner = network.CreateBanner(_bannerID);
         view.Loaded += () => MainThreadQueue.Enqueue(() => OnLoad(view));
         view.FailedToLoad += _ => MainThreadQueue.Enqueue(OnFail);
         WhenPaid(view, OnPaid);
@@ -21,10 +21,10 @@ sealed class Banner(string bannerID, IAnalytics analytics, IAdNetwork network) :
 
     public override void ShowBanner()
     {
-        if (!IsEnabled)
+        if (!_isEnabled)
             return;
         TellListeners(shown: true);
-        View?.Show();
+        _banner?.Show();
     }
 
     public override float GetBannerHeight() => _heightInPixels;
@@ -32,7 +32,7 @@ sealed class Banner(string bannerID, IAnalytics analytics, IAdNetwork network) :
     void OnLoad(IBannerView view)
     {
         _heightInPixels = view.HeightInPixels;
-        HasLoaded = true;
+        _isLoaded = true;
         ReportStart();
         RaiseLoaded();
     }
@@ -40,13 +40,13 @@ sealed class Banner(string bannerID, IAnalytics analytics, IAdNetwork network) :
     void OnFail()
     {
         _heightInPixels = 0;
-        HasLoaded = false;
+        _isLoaded = false;
         TellListeners(shown: false);
     }
 
     void OnPaid(AdValue value)
     {
-        Reports.Send("ad_ban_paid", new EventParameters { ["placement_id"] = PlacementId, ["price"] = Price(value) });
-        PaidListeners?.Invoke(value, PlacementId, "banner");
+        Reports.Send("ad_ban_paid", new EventParameters { ["placement_id"] = _bannerID, ["price"] = Price(value) });
+        _onPaidEvent?.Invoke(value, _bannerID, "banner");
     }
 }

@@ -9,10 +9,10 @@ abstract class BannerBlock(string placementId, IAnalytics analytics) : AdBlock(a
 
     public event Action? OnBannerLoad;
 
-    protected string PlacementId => placementId;
-    protected IBannerView? View { get; set; }
-    protected bool IsEnabled { get; private set; }
-    protected bool HasLoaded { get; set; }
+    protected string _bannerID => placementId;
+    protected IBannerView? _banner { get; set; }
+    protected bool _isEnabled { get; private set; }
+    protected bool _isLoaded { get; set; }
 
     public abstract void RequestBanner();
 
@@ -23,16 +23,16 @@ abstract class BannerBlock(string placementId, IAnalytics analytics) : AdBlock(a
     public void HideBanner()
     {
         TellListeners(shown: false);
-        View?.Hide();
+        _banner?.Hide();
     }
 
-    public bool IsLoaded() => HasLoaded;
+    public bool IsLoaded() => _isLoaded;
 
     public void AddBannerShowListener(Action<bool> onShow) => _onBannerShow += onShow;
 
     public void RemoveBannerShowListener(Action<bool> onShow) => _onBannerShow -= onShow;
 
-    public virtual void SetEnabled(bool value) => IsEnabled = value;
+    public virtual void SetEnabled(bool value) => _isEnabled = value;
 
     protected void TellListeners(bool shown) => _onBannerShow?.Invoke(shown);
 

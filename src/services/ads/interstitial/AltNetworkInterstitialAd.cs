@@ -9,11 +9,11 @@ sealed class AltNetworkInterstitialAd : InterstitialBlock
         IAnalytics analytics, string placementId, Action? onInterstitialLoaded, IAdNetwork network)
         : base(analytics, onInterstitialLoaded)
     {
-        CurrentId = placementId;
+        _currentId = placementId;
         Adopt(network.CreateInterstitial(placementId));
     }
 
-    public override void RequestInterstitial(bool isSplash) => Ad?.Load(AdRequest.Plain);
+    public override void RequestInterstitial(bool isSplash) => _interstitialAd?.Load(AdRequest.Plain);
 
     protected override void AfterClosing() => Report("ad_int_show");
 }

@@ -19,15 +19,15 @@ sealed class Interstitial : InterstitialBlock
 
     public override void RequestInterstitial(bool isSplash)
     {
-        if (!IsEnabled)
+        if (!_isEnabled)
         {
             LoadCallback();
             return;
         }
-        CurrentId = isSplash ? _interstitialSplashID : _interstitialID;
-        if (Ad is null)
-            WhenPaid(Adopt(network.CreateInterstitial(CurrentId)), OnPaid);
-        Ad?.Load(AdPersonalization.NewRequest());
+        _currentId = isSplash ? _interstitialSplashID : _interstitialID;
+        if (_interstitialAd is null)
+            WhenPaid(Adopt(network.CreateInterstitial(_currentId)), OnPaid);
+        _interstitialAd?.Load(AdPersonalization.NewRequest());
     }
 
     protected override void LoadCallback()
@@ -40,8 +40,8 @@ sealed class Interstitial : InterstitialBlock
     {
         Reports.Send("ad_int_paid", new EventParameters
         {
-            ["placement_id"] = CurrentId,
-            ["to_screen"] = TargetScreen,
+            ["placement_id"] = _currentId,
+            ["to_screen"] = _targetScreen,
             ["price"] = Price(value),
         });
         Report("ad_int_show");

@@ -16,20 +16,20 @@ abstract class InterstitialBlock(IAnalytics analytics, Action? onInterstitialLoa
     public InterstitialLaunchCondition? IsInterstitialCanLaunch { get; set; }
     public Action? InterstitialLaunched { get; set; }
 
-    protected IFullScreenAd? Ad { get; private set; }
-    protected bool IsEnabled { get; private set; }
-    protected string CurrentId { get; set; } = "";
-    protected string TargetScreen { get; private set; } = "";
+    protected IFullScreenAd? _interstitialAd { get; private set; }
+    protected bool _isEnabled { get; private set; }
+    protected string _currentId { get; set; } = "";
+    protected string _targetScreen { get; private set; } = "";
 
     public abstract void RequestInterstitial(bool isSplash);
 
-    public bool InterstitialIsLoaded() => Ad is { IsLoaded: true };
+    public bool InterstitialIsLoaded() => _interstitialAd is { IsLoaded: true };
 
-    public void SetEnabled(bool value) => IsEnabled = value;
+    public void SetEnabled(bool value) => _isEnabled = value;
 
     public void ShowInterstitial(string targetScreen, Action? onEnd, Action? onFail, bool skipRestrictions = false)
     {
-        if (!IsEnabled)
+        if (!_isEnabled)
         {
             onFail?.Invoke();
             return;
@@ -50,7 +50,7 @@ abstract class InterstitialBlock(IAnalytics analytics, Action? onInterstitialLoa
             _adError = error;
             MainThreadQueue.Enqueue(LoadCallback);
         };
-        return Ad = ad;
+        return _interstitialAd = ad;
     }
 
     protected virtual void LoadCallback() => Interlocked.Exchange(ref _onInterstitialLoaded, null)?.Invoke();
@@ -60,13 +60,13 @@ abstract class InterstitialBlock(IAnalytics analytics, Action? onInterstitialLoa
 
     protected void Report(string name) => Reports.Send(name, Whereabouts());
 
-    EventParameters Whereabouts() => new() { ["to_screen"] = TargetScreen, ["placement_id"] = CurrentId };
+    EventParameters Whereabouts() => new() { ["to_screen"] = _targetScreen, ["placement_id"] = _currentId };
 
     void InnerInterstitialShow(string targetScreen, Action? onFail)
     {
-        TargetScreen = targetScreen;
+        _targetScreen = targetScreen;
         Report("ad_int_trig");
-        if (Ad is not { IsLoaded: true } ad)
+        if (_interstitialAd is not { IsLoaded: true } ad)
         {
             ReportFailure("ad_int_fail", Whereabouts(), _adError);
             onFail?.Invoke();

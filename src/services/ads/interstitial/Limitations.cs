@@ -1,7 +1,7 @@
 namespace Vorlik.Services.Ads;
 
 /// <summary>The frequency cap: enough time and enough presses must lie between two interstitials.</summary>
-sealed class Limitations(QuenforAdsSettings adsSettings, IReadOnlyList<IInterstitialBase> blocks)
+sealed class Limitations(QuenforAdsSettings _adsSettings, IReadOnlyList<IInterstitialBase> blocks)
 {
     const string InterstitialTimer = "Interstitial_Timer";
 
@@ -19,13 +19,13 @@ sealed class Limitations(QuenforAdsSettings adsSettings, IReadOnlyList<IIntersti
         Run.Current.Keep("Interstitial Limitations Handler", new InterstitialLimitationsHandler(CountPress));
     }
 
-    bool IsAvailable() => !adsSettings.EnableLimitations || CheckTimeIsReady() && CheckEnoughClicks();
+    bool IsAvailable() => !_adsSettings.EnableLimitations || CheckTimeIsReady() && CheckEnoughClicks();
 
     bool CheckTimeIsReady() =>
         Run.Current.Prefs.GetDate(InterstitialTimer) is not { } last
-        || (Now - last).TotalSeconds >= adsSettings.TimeLimit;
+        || (Now - last).TotalSeconds >= _adsSettings.TimeLimit;
 
-    bool CheckEnoughClicks() => _clickCount >= adsSettings.ClicksLimit;
+    bool CheckEnoughClicks() => _clickCount >= _adsSettings.ClicksLimit;
 
     void Launch()
     {

@@ -8,7 +8,7 @@ sealed class AltNetworkRewardedAd : RewardedBlock
     public AltNetworkRewardedAd(string placementId, IAnalytics analytics, IAdNetwork network)
         : base(placementId, analytics) => Adopt(network.CreateRewarded(placementId));
 
-    public override void RequestRewardedVideo() => Video?.Load(AdRequest.Plain);
+    public override void RequestRewardedVideo() => _rewardBasedVideo?.Load(AdRequest.Plain);
 
     protected override void RewardToUser()
     {

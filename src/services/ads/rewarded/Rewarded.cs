@@ -7,15 +7,19 @@ sealed class Rewarded(string videoID, IAnalytics analytics, IAdNetwork network) 
 {
     public override void RequestRewardedVideo()
     {
-        if (Video is null)
-            WhenPaid(Adopt(network.CreateRewarded(PlacementId)), OnPaid);
-        Video?.Load(AdPersonalization.NewRequest());
+        if (_rewardBasedVideo is null)
+            WhenPaid(Adopt(network.CreateRewarded(_placementId)), OnPaid);
+        _rewardBasedVideo?.Load(AdPersonalization.NewRequest());
     }
 
     void OnPaid(AdValue value)
     {
-        Reports.Send("ad_rew_paid",
-            new EventParameters { ["placement_id"] = PlacementId, ["reward"] = RewardInfo, ["price"] = Price(value) });
+        Reports.Send("ad_rew_paid", new EventParameters
+        {
+            ["placement_id"] = _placementId,
+            ["reward"] = _rewardInfo,
+            ["price"] = Price(value),
+        });
         Report("ad_rew_show");
     }
 }

@@ -10,18 +10,18 @@ abstract class RewardedBlock(string placementId, IAnalytics analytics) : AdBlock
     Action? _reward;
     volatile AdError? _adError;
 
-    protected string PlacementId => placementId;
-    protected IFullScreenAd? Video { get; private set; }
-    protected string RewardInfo { get; private set; } = "";
+    protected string _placementId => placementId;
+    protected IFullScreenAd? _rewardBasedVideo { get; private set; }
+    protected string _rewardInfo { get; private set; } = "";
 
     public abstract void RequestRewardedVideo();
 
-    public bool RewardIsLoaded() => Video is { IsLoaded: true };
+    public bool RewardIsLoaded() => _rewardBasedVideo is { IsLoaded: true };
 
     public void ShowReward(string rewardInfo, Action? reward, Action? onNotLoaded)
     {
-        (_reward, RewardInfo) = (reward, rewardInfo);
-        if (Video is { IsLoaded: true } video)
+        (_reward, _rewardInfo) = (reward, rewardInfo);
+        if (_rewardBasedVideo is { IsLoaded: true } video)
         {
             video.Show();
             Report("ad_rew_start");
@@ -39,7 +39,7 @@ abstract class RewardedBlock(string placementId, IAnalytics analytics) : AdBlock
         video.FailedToLoad += error => _adError = error;
         video.RewardEarned += () => MainThreadQueue.Enqueue(RewardToUser);
         video.Closed += () => MainThreadQueue.Enqueue(RequestRewardedVideo);
-        return Video = video;
+        return _rewardBasedVideo = video;
     }
 
     protected virtual void RewardToUser()
@@ -50,5 +50,5 @@ abstract class RewardedBlock(string placementId, IAnalytics analytics) : AdBlock
 
     protected void Report(string name) => Reports.Send(name, Particulars());
 
-    EventParameters Particulars() => new() { ["reward"] = RewardInfo, ["placement_id"] = placementId };
+    EventParameters Particulars() => new() { ["reward"] = _rewardInfo, ["placement_id"] = placementId };
 }

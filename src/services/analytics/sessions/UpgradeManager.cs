@@ -6,7 +6,9 @@ public sealed class UpgradeManager : IUpgradeManager
 {
     const string UpgradeCountKey = "UpgradeCount";
 
-    public int GetUpgradesCount() => Run.Current.Prefs.GetInt(UpgradeCountKey, 0, 0, int.MaxValue);
+    static int UpgradeCount => Run.Current.Prefs.GetInt(UpgradeCountKey, 0, 0, int.MaxValue);
+
+    public int GetUpgradesCount() => UpgradeCount;
 
     public void IncrementUpgradeCount()
     {

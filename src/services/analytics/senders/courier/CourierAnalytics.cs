@@ -1,6 +1,7 @@
 namespace Vorlik.Services.Analytics;
 
-sealed class CourierAnalytics(string apiKey, IAnalyticsLogger logger, ICourierClient client) : IAnalyticsModule
+sealed class CourierAnalytics(string _courierAPIKey, IAnalyticsLogger _analyticsLogger, ICourierClient client)
+    : IAnalyticsModule
 {
     const string TimedEvent = "Orvel Event Params Timed";
 
@@ -11,9 +12,10 @@ sealed class CourierAnalytics(string apiKey, IAnalyticsLogger logger, ICourierCl
 
     public void Initialize()
     {
-        client.Build(apiKey, new CourierOptions(CrashReporting: true, Logging: true, "verbose", Messaging: true));
-        logger.LogWithoutFormat($"AgentVersion: {client.AgentVersion}");
-        logger.LogWithoutFormat($"ReleaseVersion: {client.ReleaseVersion}");
+        client.Build(_courierAPIKey,
+            new CourierOptions(CrashReporting: true, Logging: true, "verbose", Messaging: true));
+        _analyticsLogger.LogWithoutFormat($"AgentVersion: {client.AgentVersion}");
+        _analyticsLogger.LogWithoutFormat($"ReleaseVersion: {client.ReleaseVersion}");
 
         // The same profile for everyone: the game never asks who is playing.
         client.SetUser(age: 36, "female", reportLocation: true);

@@ -3,14 +3,14 @@ using Microsoft.Extensions.Logging;
 namespace Vorlik.Services.Analytics;
 
 /// <summary>Footprint counts installs, so a developer's build stays away from it.</summary>
-sealed class FootprintAnalytics(string key, IFootprintClient client, BuildSettings build) : IAnalyticsModule
+sealed class FootprintAnalytics(string _key, IFootprintClient client, BuildSettings build) : IAnalyticsModule
 {
     public event Action? OnInitialize;
 
     public void Initialize()
     {
         if (!build.Development)
-            client.Initialize(key);
+            client.Initialize(_key);
         OnInitialize?.Invoke();
     }
 

@@ -28,6 +28,11 @@ sealed class Gauge(GaugeSettings template) : Component
 
     public void Launch() => Instance.ResumeSession();
 
+    /// <summary>Ignores the id: the game has no accounts to tell its players apart by.</summary>
+    public void SetId(string id)
+    {
+    }
+
     protected override void OnShown()
     {
         if (template.ExceptionsReporting)

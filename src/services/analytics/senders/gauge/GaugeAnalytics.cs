@@ -2,18 +2,20 @@ using Microsoft.Extensions.Logging;
 
 namespace Vorlik.Services.Analytics;
 
-sealed class GaugeAnalytics(string key, ISettingsAssets assets) : IAnalyticsModule
+sealed class GaugeAnalytics(string _key, ISettingsAssets assets) : IAnalyticsModule
 {
+    public const string GaugePath = "Gauge";
+
     public event Action? OnInitialize;
 
     public void Initialize()
     {
         // Failing here would hold the splash for ever, since start-up waits for every sender.
-        GaugeSettings? template = assets.Load<GaugeSettings>(GaugeSettings.AssetName);
+        GaugeSettings? template = assets.Load<GaugeSettings>(GaugePath);
         if (template is null)
-            Run.Current.Log.LogError("[IAnalytics] \"{Asset}\" is missing", GaugeSettings.AssetName);
+            Run.Current.Log.LogError("[IAnalytics] \"{Asset}\" is missing", GaugePath);
 
-        Gauge gauge = Run.Current.Keep(nameof(Gauge), new Gauge(template ?? new GaugeSettings()) { ApiKey = key });
+        Gauge gauge = Run.Current.Keep(nameof(Gauge), new Gauge(template ?? new GaugeSettings()) { ApiKey = _key });
         gauge.Activate();
         gauge.Launch();
         OnInitialize?.Invoke();

@@ -3,8 +3,6 @@ namespace Vorlik.Services.Analytics;
 /// <summary>The template of the <see cref="Gauge"/> component.</summary>
 public sealed record GaugeSettings
 {
-    public const string AssetName = "Gauge";
-
     public bool ExceptionsReporting { get; init; }
     public uint SessionTimeoutSec { get; init; }
     public bool LocationTracking { get; init; }
