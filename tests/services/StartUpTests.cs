@@ -15,12 +15,12 @@ public sealed class StartUpTests : ServiceRig
         game.Wait(0.02f);
         Assert.Equal(SceneNames.Policy, game.Scene);
         Assert.Equal("Policy", Service<ICurrentScreen>().GetCurrentScreen());
-        Assert.DoesNotContain(Localizator.GetTextValue("Adverts.Banner"), game.Texts());
+        Assert.DoesNotContain(AdvertText.Of("Banner"), game.Texts());
 
         game.Click("PrivacyPolicy.Apply");
         game.Quit();
         game.Start().Wait(5.6f);
-        Assert.Contains(Localizator.GetTextValue("Adverts.Banner"), game.Texts());
+        Assert.Contains(AdvertText.Of("Banner"), game.Texts());
     }
 
     [Theory]
@@ -115,5 +115,20 @@ public sealed class StartUpTests : ServiceRig
         Assert.Contains("Authorization: Basic secret", head);
         Assert.Contains("Content-Type: application/json; charset=utf-8", head);
         Assert.DoesNotContain(game.Log.Lines, line => line.Contains("secret"));
+    }
+
+    [Fact]
+    public void A_reminder_is_drawn_up_for_the_moment_of_full_energy_and_dropped_when_nothing_is_owed()
+    {
+        StartServices();
+        game.Clock.Advance(new DateTimeOffset(2031, 3, 7, 23, 58, 0, TimeSpan.Zero) - game.Clock.GetUtcNow());
+
+        ManagerNotify.BuildPostNotification(300, ManagerNotify.EnergyFullKey);
+        PushReminder reminder = ManagerNotify.instance!.Reminder!;
+        Assert.Equal("Saturday, 08 March 2031 00:03:00", reminder.SendAfter);
+        Assert.Equal(["en", "ru"], reminder.Contents.Where(text => text.Value.Length > 0).Select(text => text.Key));
+
+        ManagerNotify.BuildPostNotification(0, ManagerNotify.EnergyFullKey);
+        Assert.Null(ManagerNotify.instance.Reminder);
     }
 }

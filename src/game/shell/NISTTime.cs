@@ -4,5 +4,5 @@ namespace Vorlik.Game.Shell;
 public static class NISTTime
 {
     /// <summary>The device's local time, wherever the player has set it.</summary>
-    public static DateTime GetNISTDate() => Run.Current.Clock.GetLocalNow().DateTime;
+    public static DateTimeOffset GetNISTDate() => Run.Current.Clock.GetLocalNow();
 }

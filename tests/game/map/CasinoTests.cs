@@ -81,6 +81,19 @@ public sealed class CasinoTests : IDisposable
         Assert.True(Casino.isOpened);
     }
 
+    [Fact]
+    public void The_time_put_aside_counts_when_the_game_is_closed_without_coming_back()
+    {
+        game.Start(SceneNames.Map, Casino.LaunchTimerCloseCasino).Tick();
+        ActionsForDailyReward.Action(2);
+        game.Run.SetPaused(true);
+        game.Clock.Advance(TimeSpan.FromHours(1));
+        game.Quit();
+        game.Start(SceneNames.Map).Tick();
+
+        Assert.Equal((true, false), (Casino.isOpened, CharacterResources.EndlessMode));
+    }
+
     void Play()
     {
         game.Start(SceneNames.Map).Click("ToCasino");

@@ -37,6 +37,15 @@ public sealed class MapTests : IDisposable
     }
 
     [Fact]
+    public void The_marker_names_the_place_of_the_current_level_also_after_an_old_one_was_played()
+    {
+        game.AsPlayerAfter(45).Start(SceneNames.Map, () => Tasks.MoveCursorTo(1)).SettleOnMap();
+
+        Assert.Equal(
+            Localizator.GetTextValue("Location.Port").InCapitals(), game.The<HelpArrow_v2>().AttentionText.Text);
+    }
+
+    [Fact]
     public void Every_level_stands_in_its_district_and_only_those_near_the_screen_are_awake()
     {
         Open(100);

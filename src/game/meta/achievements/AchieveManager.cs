@@ -54,6 +54,12 @@ public sealed class AchieveManager : Singleton<AchieveManager>
 
     protected override void DestroyDuplicate() => Node.DestroyNow();
 
+    static void SetParentForList(IEnumerable<AchieveItem> rows)
+    {
+        foreach (AchieveItem row in rows)
+            row.Node.SiblingIndex = int.MaxValue;
+    }
+
     IEnumerator<Wait> GrabAchieveItem(AchieveItem row)
     {
         row.Node.Get<Animator>()?.Play("AchievItemAnimation");
@@ -83,8 +89,7 @@ public sealed class AchieveManager : Singleton<AchieveManager>
     // What can be collected comes first, then the more medals the higher.
     void Sort(AchieveUI list)
     {
-        foreach (AchieveItem row in list.AchieveItems.OrderByDescending(Rank))
-            row.Node.SiblingIndex = int.MaxValue;
+        SetParentForList(list.AchieveItems.OrderByDescending(Rank));
 
         int Rank(AchieveItem row)
         {

@@ -51,11 +51,10 @@ public sealed class Casino : Singleton<Casino>
             LoadTime();
     }
 
-    protected override void OnQuit() => SaveTime();
-
     protected override void OnDestroy()
     {
-        if (instance == this)
+        // Closed while put aside, the moment of the pause is the one to go on from.
+        if (instance == this && !Run.IsPaused)
             SaveTime();
     }
 

@@ -95,7 +95,12 @@ public sealed class ActionsForDailyReward : Singleton<ActionsForDailyReward>
             DeltaAsume();
     }
 
-    protected override void OnQuit() => SaveOutDate();
+    protected override void OnQuit()
+    {
+        // The moment of the pause is the one to go on from.
+        if (!Run.IsPaused)
+            SaveOutDate();
+    }
 
     protected override void DestroyDuplicate() => Node.DestroyNow();
 

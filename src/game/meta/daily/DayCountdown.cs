@@ -8,8 +8,10 @@ namespace Vorlik.Game.Meta;
 /// </summary>
 public abstract class DayCountdown(string SecondsSaveKey, string DateTimeSaveKey) : Component
 {
+    const char separateSign = ';';
+
     // Year, month, day, hour, minute and second of the local clock, without leading zeros.
-    const string TimeFormat = "yyyy;M;d;H;m;s";
+    static readonly string TimeFormat = string.Join(separateSign, "yyyy", "M", "d", "H", "m", "s");
 
     public Label? timer { get; set; }
     public int targetSeconds { get; init; } = 86400;
@@ -18,7 +20,7 @@ public abstract class DayCountdown(string SecondsSaveKey, string DateTimeSaveKey
     protected bool IsReady => secondsForOpen <= 0;
 
     /// <summary>The wait less the second that is running, so that a whole day begins at 23:59:59.</summary>
-    protected string Clock => ClockText.WithHours(secondsForOpen - 1);
+    protected string Clock => ClockText.SecondsToClockFormat(secondsForOpen - 1);
 
     protected abstract void ShowReady(bool ready);
 

@@ -35,7 +35,7 @@ public sealed class Energy : Singleton<Energy>
     public void ResetTimer() => SetDebt(Owed);
 
     public void EnergyPush() =>
-        ManagerNotify.BuildPostNotification(Math.Abs(ChargeTime - _ChargeTime), "PushNotify.Energy");
+        ManagerNotify.BuildPostNotification(Math.Abs(ChargeTime - _ChargeTime), ManagerNotify.EnergyFullKey);
 
     /// <summary>Stores the time waited with the moment, so that the refill can go on from any ending.</summary>
     public void SaveOutDate()

@@ -46,7 +46,7 @@ public abstract class Carousel : HitArea, IDragHandler
 
     protected void StopAt(int place) => shiftTargetValue = place * shiftStep;
 
-    protected static void MarkCentre(IEnumerable<Animator> cards, int centre)
+    protected static void ChangePartnerAnimatorState(IEnumerable<Animator> cards, int centre)
     {
         foreach (var (index, card) in cards.Index())
         {
@@ -55,7 +55,7 @@ public abstract class Carousel : HitArea, IDragHandler
         }
     }
 
-    protected IEnumerator<Wait> Glide()
+    protected IEnumerator<Wait> SkinsShifting()
     {
         while (true)
         {

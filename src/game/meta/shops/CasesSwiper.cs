@@ -14,5 +14,5 @@ public sealed class CasesSwiper : Carousel
     /// <summary>Only the end of a drag counts.</summary>
     public void OnDrag_Countinues() { }
 
-    protected override void OnShown() => StartRoutine(Glide());
+    protected override void OnShown() => StartRoutine(SkinsShifting());
 }

@@ -1,6 +1,6 @@
 namespace Vorlik.Game.Meta;
 
-/// <summary>Explains the partner shop on the first visit, and then hands over to Cherry's tutorial if it is due.</summary>
+/// <summary>Explains the partner shop on the first visit, then hands over to Cherry's tutorial if it is due.</summary>
 public sealed class FirstEnterWindow : Window
 {
     public CherryTutor? CherryTutor { get; set; }

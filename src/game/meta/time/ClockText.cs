@@ -4,7 +4,7 @@ namespace Vorlik.Game.Meta;
 public static class ClockText
 {
     /// <summary>Such as "01:00:05".</summary>
-    public static string WithHours(int seconds) =>
+    public static string SecondsToClockFormat(int seconds) =>
         $"{Math.Max(seconds, 0) / 3600:00}:{Minutes(seconds % 3600)}";
 
     /// <summary>Such as "04:59".</summary>

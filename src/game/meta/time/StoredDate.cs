@@ -10,7 +10,7 @@ public readonly record struct StoredDate(string Key)
 {
     const string Format = "O";
 
-    static DateTimeOffset Now => Run.Current.Clock.GetLocalNow();
+    static DateTimeOffset Now => NISTTime.GetNISTDate();
 
     /// <summary>The seconds since the moment, negative if the clock was set back; none if none can be read.</summary>
     public double? SecondsSince =>

@@ -10,10 +10,15 @@ static class AchievementScreens
     {
         var window = new AchieveOpenWindow();
         Node rows = Column(8);
+        Node page = new Node("Page").Sized(RowWidth, 0).Holding(rows.Pinned(Anchors.Top));
+        Node scroller = Scroller(page).Sized(RowWidth, 604).Out(out ScrollView view);
+
+        // Back to the top at every opening: that is where the rewards wait.
+        page.Add(new ContentResize { Scroll = view, Transform = rows });
         return Group("Achievements",
             Dialog(window, "Startscreen.Achievements",
                 CloseButton(window.CloseWindow),
-                Picture("kit/inset", RowWidth + 16, 620).Holding(Scroller(rows).Sized(RowWidth, 604))))
+                Picture("kit/inset", RowWidth + 16, 620).Holding(scroller)))
             .With(new AchieveUI
             {
                 ItemPrefab = Item,

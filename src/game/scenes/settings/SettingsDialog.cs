@@ -3,7 +3,7 @@ namespace Vorlik.Game.Scenes;
 /// <summary>The settings, with the list of languages that opens over them.</summary>
 static class SettingsDialog
 {
-    const float LineHeight = 72;
+    const float LineHeight = 72, PanelHeight = 568;
 
     public static Node Build(out SettingsWindow window)
     {
@@ -20,6 +20,7 @@ static class SettingsDialog
         ];
         window = settings = new SettingsWindow
         {
+            ShortSize = new(DialogWidth, PanelHeight),
             Checkbox = personal,
             SoundSlider = sound,
             SoundThumbler = soundTrack,
@@ -31,12 +32,14 @@ static class SettingsDialog
             ThumblerOffPressed = Art.Get("kit/switch-on"),
         };
         Node policy = PolicyViewer.Build(out Window viewer);
-        return Dialog(window, "Startscreen.Settings",
+        window.Transform = Panel(Ribbon("Startscreen.Settings"),
                 CloseButton(window.CloseWindow),
                 Column(8, lines),
                 QuietButton("PrivacyPolicy.PolicyButton", viewer.OpenWindow, DialogInnerWidth, "icons/shield"),
                 GoButton("Settings.Ok", window.CloseWindow))
-            .Holding(languages.List = LanguageList(languages), policy);
+            .Out(out LinearLayout layout);
+        layout.KeepsHeight = true;
+        return Modal(window, window.Transform).Holding(languages.List = LanguageList(languages), policy);
     }
 
     static Node Line(string glyph, string key, Node control) =>

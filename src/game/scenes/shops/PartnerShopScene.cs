@@ -17,11 +17,12 @@ sealed class PartnerShopScene
     readonly CherryTutor tutor;
     readonly PartnersLockManager locks = new();
     readonly BoostAdapter stock;
-    readonly List<BoostAdapter.Boost> boosts = [.. BoostCatalog.All.Select(b => new BoostAdapter.Boost { Cost = b.Price })];
+    readonly List<BoostAdapter.Boost> boosts =
+        [.. BoostCatalog.All.Select(boost => new BoostAdapter.Boost { Cost = boost.Price })];
 
     PartnerShopScene()
     {
-        coinOffer = OfferWindows.Coins(out AdsMoneyWindow offer);
+        coinOffer = OfferWindows.Coins(out AdsMoneyWindow offer, () => shop!.OnClick_YesShowADS());
         boostSale = BoostWindows.Buy(out BuyBoostWindow sale);
         stock = new BoostAdapter { BoostList = boosts, WindowAdsMoney = offer, WindowBuyBoost = sale };
         rail = Rail(Profiles.Count, out Node strip, out Node start, out Node end);
@@ -67,8 +68,8 @@ sealed class PartnerShopScene
         var choice = new PartnerShopChooseButton { Type = (PartnerBoost.Partners)partner, Manager = shop };
         Node boostIcon = Picture(boost?.Icon ?? "icons/boost-none", 64).Out(out Image boostImage);
         Node card = Picture("kit/card", CardWidth, 568).Named(nameKey).With(choice).Animated(CardStates()).Holding(
-            Picture("kit/button-orange", 272, 56).At(0, -236).Out(out Image title)
-                .Holding(Field(Ink.Bright(30), 240, 40).Reading(nameKey, upperCase: true).At(0, -3).Out(out Label name)),
+            Picture("kit/button-orange", 272, 56).At(0, -236).Out(out Image title).Holding(
+                Field(Ink.Bright(30), 240, 40).Reading(nameKey, upperCase: true).At(0, -3).Out(out Label name)),
             Tappable("Photo", Choose, Picture("kit/inset", 272, 200).Holding(
                 Fitted($"figures/partner-{partner}", 140).At(0, 18).Out(out Image photo)))
                 .At(0, -100).Out(out Button photoButton),
@@ -91,7 +92,8 @@ sealed class PartnerShopScene
         if (choice.Type == PartnerBoost.Partners.Cherry)
         {
             tutor.Cherry = card;
-            tutor.ChooseButton = main.Node.Animated(new() { ["Idle"] = Clip.Still, ["Hint"] = Motion.Beat }).Get<Animator>();
+            tutor.ChooseButton =
+                main.Node.Animated(new() { ["Idle"] = Clip.Still, ["Hint"] = Motion.Beat }).Get<Animator>();
         }
 
         shop.PartnersInfo.Add(new PartnerInfo

@@ -13,15 +13,25 @@ static class OfferWindows
         return offer;
     }
 
-    public static Node Coins(out AdsMoneyWindow window)
+    /// <param name="accept">Takes the place of the window's own answer.</param>
+    public static Node Coins(out AdsMoneyWindow window, Action? accept = null)
     {
         Node text = Paragraph().Out(out Label label);
         window = new AdsMoneyWindow { TextUI = label };
-        return Offer(window, "Money", "icons/coins", text);
+        return Offer(window, accept ?? window.Yes, "Money", "icons/coins", [text]);
     }
 
     /// <summary>A window whose video button says yes to it and puts it away.</summary>
-    public static Node Offer(Window window, string title, string picture, params IEnumerable<Node> text)
+    public static Node Offer(Window window, string title, string picture, params IEnumerable<Node> text) =>
+        Offer(window, window.Yes, title, picture, text);
+
+    /// <summary>A picture floating before turning rays.</summary>
+    public static Node Showcase(Node picture) => new Node("Showcase").Sized(160, 160).Holding(
+        new Node("Rays").Sized(220, 220).With(new Image { Sprite = Art.Get("kit/rays"), Color = Palette.Yellow })
+            .Looping(Motion.Turn),
+        picture.At(0, 4).Looping(Motion.Bob));
+
+    static Node Offer(Window window, Action accept, string title, string picture, IEnumerable<Node> text)
     {
         Node watch = VideoButton("NewWindows.Look", Accept, 224).Out(out Button button);
         window.ADButton = button;
@@ -31,14 +41,8 @@ static class OfferWindows
 
         void Accept()
         {
-            window.Yes();
+            accept();
             window.CloseWindow();
         }
     }
-
-    /// <summary>A picture floating before turning rays.</summary>
-    public static Node Showcase(Node picture) => new Node("Showcase").Sized(160, 160).Holding(
-        new Node("Rays").Sized(220, 220).With(new Image { Sprite = Art.Get("kit/rays"), Color = Palette.Yellow })
-            .Looping(Motion.Turn),
-        picture.At(0, 4).Looping(Motion.Bob));
 }

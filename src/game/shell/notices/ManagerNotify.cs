@@ -7,12 +7,20 @@ namespace Vorlik.Game.Shell;
 /// <summary>The link to the push service. With no address in the build's settings it sends nothing.</summary>
 public sealed class ManagerNotify : Singleton<ManagerNotify>
 {
+    public const string EnergyFullKey = "PushNotify.Energy";
+
     const string PushKeyNew = "PushIDNew";
 
     BuildSettings build = null!;
     string PushIDNew = "";
 
     public static ManagerNotify? instance => Instance;
+
+    /// <summary>The reminder that is due next. It is not sent: a desktop has nothing that could receive it.</summary>
+    public PushReminder? Reminder { get; private set; }
+
+    string key => build.PushAppId;
+    string keyClear => build.PushRestKey;
 
     /// <summary>The answer does not matter: a notification that outlives its cancelling is only a reminder.</summary>
     public static void CancelNotify(string notificationId)
@@ -21,16 +29,16 @@ public sealed class ManagerNotify : Singleton<ManagerNotify>
             Run.Current.Http.Send(request);
     }
 
-    /// <summary>
-    /// Withdraws the pending reminder, whose time is no longer right. No new one is scheduled: a desktop has nothing
-    /// that could receive it.
-    /// </summary>
-    public static void BuildPostNotification(double seconds, string LocalizatorTag) =>
+    /// <summary>Withdraws the pending reminder, whose time is no longer right, and draws up the next.</summary>
+    public static void BuildPostNotification(double seconds, string LocalizatorTag)
+    {
         CancelNotify(instance?.PushIDNew ?? "");
+        instance?.Reminder = seconds > 0 ? PushReminder.In(seconds, LocalizatorTag) : null;
+    }
 
     public void Construct(BuildSettings build) => this.build = build;
 
-    public void OnClick_PushTest(float sec) => BuildPostNotification(sec, "PushNotify.Energy");
+    public void OnClick_PushTest(float sec) => BuildPostNotification(sec, EnergyFullKey);
 
     protected override void OnCreate()
     {
@@ -44,11 +52,11 @@ public sealed class ManagerNotify : Singleton<ManagerNotify>
         if (BuildSettings.WebAddress(build.PushAddress) is not { } service || id is "." or "..")
             return null;
         string address = $"{service.AbsoluteUri.TrimEnd('/')}/api/v1/notifications/{Uri.EscapeDataString(id)}" +
-            $"?app_id={Uri.EscapeDataString(build.PushAppId)}";
+            $"?app_id={Uri.EscapeDataString(key)}";
         return new HttpRequestMessage(HttpMethod.Delete, address)
         {
             Content = new StringContent("", Encoding.UTF8, "application/json"),
-            Headers = { Authorization = new AuthenticationHeaderValue("Basic", build.PushRestKey) },
+            Headers = { Authorization = new AuthenticationHeaderValue("Basic", keyClear) },
         };
     }
 }

@@ -19,6 +19,11 @@ public sealed class SettingsWindow : Window
     public Sprite? ThumblerOnPressed { get; init; }
     public Sprite? ThumblerOffPressed { get; init; }
 
+    /// <summary>The panel, which takes <see cref="ShortSize"/> at every opening.</summary>
+    public Node? Transform { get; set; }
+
+    public Vector2 ShortSize { get; init; }
+
     public void Construct(IAdsService adsService) => _adsService = adsService;
 
     public void CheckOnEnable()
@@ -37,6 +42,7 @@ public sealed class SettingsWindow : Window
     protected override void OnShown()
     {
         base.OnShown();
+        Transform?.Sized(ShortSize.X, ShortSize.Y).At(0, 0);
         CheckOnEnable();
     }
 

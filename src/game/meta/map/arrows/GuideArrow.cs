@@ -8,6 +8,8 @@ public abstract class GuideArrow : Component
     /// <summary>The margin kept from the parent's edges.</summary>
     public float offset { get; init; } = 30;
 
+    Box ArrowParentRect => Node.Parent?.Bounds ?? Screen.Bounds;
+
     /// <summary>Where a node is on the canvas, even if it lives in the world.</summary>
     protected Vector2 OnCanvas(Node node) =>
         node.GetInParents<Canvas>() is null && Run.Camera is { } camera
@@ -17,7 +19,7 @@ public abstract class GuideArrow : Component
     /// <param name="rate">The share of the remaining way that would be covered in a second.</param>
     protected void Follow(Vector2 aim, float rate)
     {
-        Box area = (Node.Parent?.Bounds ?? Screen.Bounds).Grown(new Vector2(-offset));
+        Box area = ArrowParentRect.Grown(new Vector2(-offset));
         Node.Position = Vector2.Clamp(Vector2.Lerp(Node.Position, aim, Share(rate)), area.Min, area.Max);
     }
 

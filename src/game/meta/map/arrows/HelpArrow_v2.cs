@@ -35,6 +35,7 @@ public sealed class HelpArrow_v2 : GuideArrow
     public void SetTarget(Node? Target, int LocationIndex)
     {
         (this.Target, this.LocationIndex) = (Target, LocationIndex);
+        NamePlace();
         MoveScroll = StartRoutine(Glide());
     }
 
@@ -44,8 +45,7 @@ public sealed class HelpArrow_v2 : GuideArrow
 
     public void Test(float b) => Scroll.HorizontalPosition = b;
 
-    protected override void OnStart() =>
-        AttentionText.WriteKey(UIHeader.GetHeaderStruct(Tasks.ListNumber).Name, upperCase: true);
+    protected override void OnStart() => NamePlace();
 
     // After the frame, when the map has made its move.
     protected override void OnAfterFrame()
@@ -61,6 +61,10 @@ public sealed class HelpArrow_v2 : GuideArrow
         float side = aim.X > AttentionImgRect.Position.X ? -attentionShift : attentionShift;
         AttentionImgRect.LocalPosition = AttentionImgRect.LocalPosition with { X = side };
     }
+
+    // After an old level has been played again, the group in play is not the one that the arrow stands in.
+    void NamePlace() => AttentionText.WriteKey(
+        UIHeader.GetHeaderStruct(Target is null ? Tasks.ListNumber : LocationIndex).Name, upperCase: true);
 
     IEnumerator<Wait> Glide()
     {

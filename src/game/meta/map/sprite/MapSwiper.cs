@@ -83,7 +83,8 @@ public sealed class MapSwiper : Component, IPressHandler, IDragHandler
         if (!isHeld)
             return;
 
-        result = Pointer.Y - point1.Y;
+        Vector2 point2 = Pointer;
+        result = point2.Y - point1.Y;
         Map.Position = Shifted(mapPosition, result);
     }
 

@@ -69,7 +69,7 @@ public sealed class PartnerOpenManager : Component
             ClearCherryTutor();
     }
 
-    /// <summary>Takes the next step of the level's tutorial, if the player has done what the present one asks.</summary>
+    /// <summary>Takes the next step of the level's tutorial, once the player has done what it asks.</summary>
     public void ActivateTutorialScene()
     {
         if (!Node.IsShown || partner == Partners.Czukini)
@@ -107,7 +107,8 @@ public sealed class PartnerOpenManager : Component
         int level = GameSystem.LevelStructFunction();
         List<Partners> joining = GameSystem.CasinoMode
             ? []
-            : [.. (PartnerListKeeper.GetList() ?? []).Where(entry => entry.LevelNumber == level).Select(e => e.Partner)];
+            : [.. (PartnerListKeeper.GetList() ?? []).Where(entry => entry.LevelNumber == level)
+                .Select(entry => entry.Partner)];
         joining.ForEach(Welcome);
         ResetUnfinishedCherryTutor();
 

@@ -1,6 +1,6 @@
 namespace Vorlik.Game.Meta;
 
-/// <summary>The shop where partners are hired and chosen. It also keeps, for every scene, who is owned and chosen.</summary>
+/// <summary>The shop where partners are hired and chosen. Any scene may ask it who is owned and chosen.</summary>
 public sealed class PartnerShopManager : Carousel
 {
     public const string Partner_IsOpen_SaveKey = "Partner_IsOpen_SaveKey";
@@ -78,7 +78,7 @@ public sealed class PartnerShopManager : Carousel
     public void OnClick_YesShowADS()
     {
         RewardedAds.Instance?.ShowAd("AddMoneyShop");
-        WindowAds.Node.Hide();
+        WindowAds.CloseWindowWithAnimation();
     }
 
     /// <summary>A video has paid its coins.</summary>
@@ -116,7 +116,7 @@ public sealed class PartnerShopManager : Carousel
         CurrencyTotalCount?.Write(CharacterResources.GetMoney());
         Grant(PartnerBoost.Partners.Czukini);
         OnClick_Partner(Owns(Chosen) ? (int)Chosen : 0);
-        StartRoutine(Glide());
+        StartRoutine(PartnersShifting());
         if (!Prefs.GetFlag(FirstEnterSaveKey_Partners))
         {
             FirstEnterWindow.OpenWindow();
@@ -132,6 +132,8 @@ public sealed class PartnerShopManager : Carousel
             OnClick_Back();
     }
 
+    IEnumerator<Wait> PartnersShifting() => SkinsShifting();
+
     void ShowCoinsAndChoice()
     {
         CurrencyTotalCount?.Write(CharacterResources.GetMoney());
@@ -141,7 +143,7 @@ public sealed class PartnerShopManager : Carousel
     void Centre(int partner)
     {
         partnerInCenter = Math.Clamp(partner, 0, PartnersInfo.Count - 1);
-        MarkCentre(PartnersInfo.Select(card => card._Animator), partnerInCenter);
+        ChangePartnerAnimatorState(PartnersInfo.Select(card => card._Animator), partnerInCenter);
     }
 
     void ChangeInfoIfNotOpen()

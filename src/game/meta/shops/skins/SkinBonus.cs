@@ -4,7 +4,8 @@ namespace Vorlik.Game.Meta;
 public sealed class SkinBonus : Component
 {
     /// <param name="BonusPercent">A share of what a won level pays: 0.1 is ten per cent.</param>
-    public readonly record struct BonusStruct(int SkinIndex, float BonusPercent, MapManager.LocationsLink BonusLocation);
+    public readonly record struct BonusStruct(
+        int SkinIndex, float BonusPercent, MapManager.LocationsLink BonusLocation);
 
     public static SkinBonus? instance => Sole<SkinBonus>.Current;
 

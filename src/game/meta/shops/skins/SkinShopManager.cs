@@ -164,10 +164,24 @@ public sealed class SkinShopManager : Component
         {
             if (skin.ItemButton is not null && skin.Cost > CharacterResources.GetMoney())
                 ADSButtonsLocker.SimpleChecker(skin.ItemButton);
+        }
 
-            skin.CheckImage?.Node.Active = skin.Active;
+        CheckAllSkinsOnBought();
+        CheckActiveSkin();
+    }
+
+    void CheckAllSkinsOnBought()
+    {
+        foreach (SkinParametrs skin in SkinList)
+        {
             skin.BoughtImage?.Node.Active = skin is { Bought: true, Active: false };
             skin.CostText?.Node.Active = !skin.Bought;
         }
+    }
+
+    void CheckActiveSkin()
+    {
+        foreach (SkinParametrs skin in SkinList)
+            skin.CheckImage?.Node.Active = skin.Active;
     }
 }

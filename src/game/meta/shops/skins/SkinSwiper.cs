@@ -38,12 +38,12 @@ public sealed class SkinSwiper : Carousel
     protected override void OnStart()
     {
         OnClick_MoveWithButton(SkinShopManager.GetActiveSkinIndex());
-        StartRoutine(Glide());
+        StartRoutine(SkinsShifting());
     }
 
     void Centre(int skin)
     {
         skinSInCenter = Math.Clamp(skin, 0, SkinsInfo.Count - 1);
-        MarkCentre(SkinsInfo.Select(card => card._Animator), skinSInCenter);
+        ChangePartnerAnimatorState(SkinsInfo.Select(card => card._Animator), skinSInCenter);
     }
 }
