@@ -80,7 +80,9 @@ public sealed class Animator(AnimatorController controller) : Component
         Show(clip, elapsed / clip.Seconds);
     }
 
-    /// <summary>Takes the first transition that applies. Every frame does so; call it to have that happen now.</summary>
+    /// <summary>
+    /// Takes the first transition that applies. Every frame does so; call it to have that happen now.
+    /// </summary>
     public void FollowTransition()
     {
         if (Controller.Transitions.Count == 0)

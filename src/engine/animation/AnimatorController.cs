@@ -1,6 +1,8 @@
 namespace Vorlik.Engine;
 
-/// <summary>Named states and the transitions between them. The state listed first is where an animator begins.</summary>
+/// <summary>
+/// Named states and the transitions between them. The state listed first is where an animator begins.
+/// </summary>
 public sealed class AnimatorController
 {
     readonly OrderedDictionary<string, Clip> states = [];

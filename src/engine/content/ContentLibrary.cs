@@ -3,7 +3,9 @@ using System.Reflection;
 
 namespace Vorlik.Engine;
 
-/// <summary>The read-only files embedded in an assembly, by path, such as "levels/001.txt". Safe on any thread.</summary>
+/// <summary>
+/// The read-only files embedded in an assembly, by path, such as "levels/001.txt". Safe on any thread.
+/// </summary>
 public sealed class ContentLibrary(Assembly assembly)
 {
     // A build on Windows names its resources with backslashes.

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Vorlik.Engine;
 
-/// <summary>What a run looks like at one moment, back to front. It is refilled for every picture without allocating.</summary>
+/// <summary>
+/// What a run looks like at one moment, back to front. It is refilled for every picture without allocating.
+/// </summary>
 sealed class DrawList
 {
     readonly List<DrawItem> items = [];
@@ -21,7 +23,9 @@ sealed class DrawList
         CollectionsMarshal.AsSpan(ranks).Sort(CollectionsMarshal.AsSpan(items));
     }
 
-    /// <summary>Adds a picture that fills <paramref name="box"/> of the placed node's space, the right way up.</summary>
+    /// <summary>
+    /// Adds a picture that fills <paramref name="box"/> of the placed node's space, the right way up.
+    /// </summary>
     public void Add(IPicture? picture, Box box, in Placement placement, SKColor color, Cut cut = default)
     {
         color = color.WithAlpha((byte)MathF.Round(color.Alpha * placement.Opacity));

@@ -1,6 +1,8 @@
 namespace Vorlik.Engine;
 
-/// <summary>A box in the world that hides the sprites tied to it. Its top edge can sag, like the near rim of a pit.</summary>
+/// <summary>
+/// A box in the world that hides the sprites tied to it. Its top edge can sag, like the near rim of a pit.
+/// </summary>
 public sealed class SpriteMask : Component
 {
     public Vector2 Size { get; init; }

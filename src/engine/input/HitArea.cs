@@ -5,6 +5,8 @@ namespace Vorlik.Engine;
 /// </summary>
 public class HitArea : Component
 {
-    /// <summary>Whether a point of the canvas that lies in the rectangle is caught, for an area with a hole in it.</summary>
+    /// <summary>
+    /// Whether a point of the canvas that lies in the rectangle is caught, for an area with a hole in it.
+    /// </summary>
     protected internal virtual bool Catches(Vector2 point) => true;
 }

@@ -2,7 +2,9 @@ using Microsoft.Extensions.Logging;
 
 namespace Vorlik.Engine;
 
-/// <summary>All that a run takes from the outside. Given the same host and the same input, a run repeats itself.</summary>
+/// <summary>
+/// All that a run takes from the outside. Given the same host and the same input, a run repeats itself.
+/// </summary>
 public sealed record Host
 {
     public required Preferences Preferences { get; init; }

@@ -96,7 +96,9 @@ public sealed class Run : IDisposable
         FinishTick();
     }
 
-    /// <summary>Tells the components that the game is put aside or taken up again. A paused run is not ticked.</summary>
+    /// <summary>
+    /// Tells the components that the game is put aside or taken up again. A paused run is not ticked.
+    /// </summary>
     public void SetPaused(bool paused)
     {
         if (paused == IsPaused)

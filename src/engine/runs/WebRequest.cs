@@ -12,5 +12,6 @@ public sealed class WebRequest(Task<string> exchange)
     public string Text => Succeeded ? exchange.Result : "";
 
     /// <summary>Why the request failed; none while it runs or when it succeeded.</summary>
-    public string? Error => exchange.IsCanceled ? "The request timed out." : exchange.Exception?.InnerException?.Message;
+    public string? Error =>
+        exchange.IsCanceled ? "The request timed out." : exchange.Exception?.InnerException?.Message;
 }

@@ -3,7 +3,9 @@ using System.Reflection;
 
 namespace Vorlik.Engine;
 
-/// <summary>Which of the optional steps a kind of component has, so that a tick visits only those that need it.</summary>
+/// <summary>
+/// Which of the optional steps a kind of component has, so that a tick visits only those that need it.
+/// </summary>
 sealed class ComponentTraits(Type type)
 {
     const BindingFlags AnyInstance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;

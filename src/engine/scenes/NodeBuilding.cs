@@ -55,7 +55,9 @@ public static class NodeBuilding
             return node;
         }
 
-        /// <summary>Lays a side or corner of the node on the same side or corner of its parent, then offsets it.</summary>
+        /// <summary>
+        /// Lays a side or corner of the node on the same side or corner of its parent, then offsets it.
+        /// </summary>
         public Node Pinned(Vector2 anchor, float x = 0, float y = 0)
         {
             node.Pivot = anchor;

@@ -47,7 +47,9 @@ public sealed class SceneDirector
     public List<T> FindAll<T>(bool includeHidden = false) where T : class =>
         [.. Persistent.GetAll<T>(includeHidden), .. Root.GetAll<T>(includeHidden)];
 
-    /// <summary>Sizes and places rows, columns and texts now, for code that cannot wait for the end of the tick.</summary>
+    /// <summary>
+    /// Sizes and places rows, columns and texts now, for code that cannot wait for the end of the tick.
+    /// </summary>
     public void LayOut()
     {
         if (!NeedsLayout)

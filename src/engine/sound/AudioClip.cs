@@ -1,6 +1,8 @@
 namespace Vorlik.Engine;
 
-/// <summary>A sound that is synthesised from its score, off the calling thread, the first time that it is heard.</summary>
+/// <summary>
+/// A sound that is synthesised from its score, off the calling thread, the first time that it is heard.
+/// </summary>
 public sealed class AudioClip
 {
     readonly Lazy<Score> score;

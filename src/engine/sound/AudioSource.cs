@@ -1,6 +1,8 @@
 namespace Vorlik.Engine;
 
-/// <summary>Plays one clip at a time. Whether it is playing goes by the run's clock, so a silent run behaves alike.</summary>
+/// <summary>
+/// Plays one clip at a time. Whether it is playing goes by the run's clock, so a silent run behaves alike.
+/// </summary>
 public sealed class AudioSource : Component
 {
     readonly Voice voice = new();

@@ -8,7 +8,8 @@ public sealed class SoundLibrary(ContentLibrary content, string folder)
     const string Extension = ".score";
 
     readonly ConcurrentDictionary<string, AudioClip> clips = new();
-    readonly Lazy<Dictionary<string, Patch>> patches = new(() => Patch.ReadAll(content.ReadText($"{folder}/patches.txt")));
+    readonly Lazy<Dictionary<string, Patch>> patches =
+        new(() => Patch.ReadAll(content.ReadText($"{folder}/patches.txt")));
 
     public IEnumerable<string> Names(string prefix = "") => content.Names(folder, prefix, Extension);
 

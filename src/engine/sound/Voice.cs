@@ -1,6 +1,8 @@
 namespace Vorlik.Engine;
 
-/// <summary>One source as the audio thread sees it. The game sets what it wants; the voice ramps there without a click.</summary>
+/// <summary>
+/// One source as the audio thread sees it. The game sets what it wants; the voice ramps there without a click.
+/// </summary>
 sealed class Voice
 {
     // From silence to full in 5 ms.
@@ -37,7 +39,8 @@ sealed class Voice
         }
     }
 
-    static short[]? Ready(Take? take) => take?.Clip.Samples is { IsCompletedSuccessfully: true } made ? made.Result : null;
+    static short[]? Ready(Take? take) =>
+        take?.Clip.Samples is { IsCompletedSuccessfully: true } made ? made.Result : null;
 
     /// <summary>One playing of a clip. Playing it again is another take.</summary>
     public sealed class Take(AudioClip clip, bool loops)

@@ -17,7 +17,9 @@ public sealed class Image : Visual
     public Sprite? Sprite { get; set; }
     public SKColor Color { get; set; } = SKColors.White;
 
-    /// <summary>Fits the sprite inside the rectangle instead of stretching it. A sliced sprite always stretches.</summary>
+    /// <summary>
+    /// Fits the sprite inside the rectangle instead of stretching it. A sliced sprite always stretches.
+    /// </summary>
     public bool KeepsAspect { get; init; } = true;
 
     public FillKind Fill { get; init; }

@@ -61,7 +61,8 @@ public sealed class Label(TextStyle style) : Visual, ILayout
         float side = Style.Align switch { TextAlign.Start => start, TextAlign.End => 1 - start, _ => 0.5f };
         Vector2 corner = Node.Rectangle.Min + (Node.Size - Block.Size) * new Vector2(side, VerticalAlign);
         var box = new Box(corner / placement.PixelsPerUnit, (corner + Block.Size) / placement.PixelsPerUnit);
-        list.Add(Current, box, placement.OnCanvas ? placement : placement with { Order = SortingOrder }, SKColors.White);
+        list.Add(
+            Current, box, placement.OnCanvas ? placement : placement with { Order = SortingOrder }, SKColors.White);
     }
 
     void Change<T>(ref T setting, T value)

@@ -1,6 +1,8 @@
 namespace Vorlik.Engine;
 
-/// <summary>Lines up its node's active children in a row or a column and makes the node as large as they need.</summary>
+/// <summary>
+/// Lines up its node's active children in a row or a column and makes the node as large as they need.
+/// </summary>
 public sealed class LinearLayout : Component, ILayout
 {
     public bool IsVertical { get; init; }

@@ -72,7 +72,8 @@ public class SoundTests
         using HeadlessGame game = new HeadlessGame().AsPlayerAfter(100).StartCasino();
         Music music = Music.instance!;
         game.Wait(1);
-        Assert.Equal(("themes/thinking", "places/Casino"), (music.AudioMain.Clip!.Name, music.AudioSubstract.Clip!.Name));
+        Assert.Equal(("themes/thinking", "places/Casino"),
+            (music.AudioMain.Clip!.Name, music.AudioSubstract.Clip!.Name));
 
         game.Click("pause");
         game.Click("LoseWindow.Map");

@@ -41,7 +41,9 @@ public sealed partial class HeadlessGame : IDisposable
     public string Scene => Run.Scenes.ActiveName;
 
     /// <summary>Begins a fresh run on the store.</summary>
-    /// <param name="prepare">Sets what an earlier scene would have handed over, once the persistent objects exist.</param>
+    /// <param name="prepare">
+    /// Sets what an earlier scene would have handed over, once the persistent objects exist.
+    /// </param>
     public HeadlessGame Start(string scene = SceneNames.Splash, Action? prepare = null)
     {
         run?.Dispose();
@@ -111,7 +113,9 @@ public sealed partial class HeadlessGame : IDisposable
 
     public void Wait(float seconds) => Tick((int)MathF.Round(seconds * TickClock.TicksPerSecond));
 
-    /// <exception cref="TimeoutException">The condition did not come true within the given seconds of the run.</exception>
+    /// <exception cref="TimeoutException">
+    /// The condition did not come true within the given seconds of the run.
+    /// </exception>
     public void WaitUntil(Func<bool> condition, float seconds = 20,
         [CallerArgumentExpression(nameof(condition))] string what = "")
     {

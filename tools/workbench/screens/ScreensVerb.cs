@@ -4,7 +4,8 @@ namespace Vorlik.Workbench;
 
 sealed class ScreensVerb : Command
 {
-    public ScreensVerb() : base("screens", "Saves a picture of every scene and window; fails on a text that does not fit.")
+    public ScreensVerb()
+        : base("screens", "Saves a picture of every scene and window; fails on a text that does not fit.")
     {
         var folder = new Argument<string>("DIR");
         var language = new Option<string>("--language") { DefaultValueFactory = _ => "en" };

@@ -36,7 +36,9 @@ sealed class ContactSheet(int width, SKColor paper)
 
     public void BreakRow() => pen = new Vector2(Gap, bottom);
 
-    /// <summary>Writes the sheet twice: the grey copy shows whether shapes are told apart without their colours.</summary>
+    /// <summary>
+    /// Writes the sheet twice: the grey copy shows whether shapes are told apart without their colours.
+    /// </summary>
     public void Save(string folder, string name)
     {
         using var bitmap = new SKBitmap(width, (int)bottom);

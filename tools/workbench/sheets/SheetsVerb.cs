@@ -13,7 +13,8 @@ sealed class SheetsVerb : Command
 
     static readonly SKColor Paper = new(0xcf, 0xc8, 0xdc);
 
-    public SheetsVerb() : base("sheets", "Saves contact sheets of the cast, the kit and the themes, in colour and grey.")
+    public SheetsVerb()
+        : base("sheets", "Saves contact sheets of the cast, the kit and the themes, in colour and grey.")
     {
         var folder = new Argument<string>("DIR");
         Add(folder);

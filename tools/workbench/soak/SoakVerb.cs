@@ -19,7 +19,8 @@ sealed class SoakVerb : Command
     static int Run(int firstSeed, double hours)
     {
         int lives = (int)Math.Ceiling(hours / HoursPerLife), failures = 0;
-        Parallel.For(firstSeed, firstSeed + lives, new() { MaxDegreeOfParallelism = Environment.ProcessorCount }, seed =>
+        var everyCore = new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount };
+        Parallel.For(firstSeed, firstSeed + lives, everyCore, seed =>
         {
             using var life = new SoakLife(seed);
             try

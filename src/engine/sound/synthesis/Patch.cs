@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Vorlik.Engine;
 
-/// <summary>An instrument: sine partials and a band of noise under one envelope. <c>patches.txt</c> explains the settings.</summary>
+/// <summary>
+/// An instrument: sine partials and a band of noise under one envelope. <c>patches.txt</c> explains the settings.
+/// </summary>
 sealed record Patch(
     IReadOnlyList<(float Ratio, float Level)> Partials,
     float Attack, float Decay, float Sustain, float Release, float Damping,

@@ -21,7 +21,8 @@ sealed record Score(IReadOnlyList<Score.Note> Notes, float Seconds, bool Loops, 
                 case ["echo", var level]: echo = Patch.Number(level); break;
                 case [var name, "=", .. var phrase]: phrases[name] = Expand(phrase); break;
                 case ["play", var patch, var volume, .. var track]:
-                    notes.AddRange(Track(patches[patch], Patch.Number(volume), Repeat(Expand(track), (int)steps), step));
+                    notes.AddRange(
+                        Track(patches[patch], Patch.Number(volume), Repeat(Expand(track), (int)steps), step));
                     break;
                 default: throw new FormatException($"A score cannot say \"{string.Join(' ', line)}\".");
             }
@@ -29,7 +30,8 @@ sealed record Score(IReadOnlyList<Score.Note> Notes, float Seconds, bool Loops, 
 
         float length = steps > 0
             ? steps * step
-            : notes.Max(note => note.Start + note.Length + note.Patch.Release) + (echo > 0 ? Synthesiser.EchoSeconds : 0);
+            : notes.Max(note => note.Start + note.Length + note.Patch.Release)
+                + (echo > 0 ? Synthesiser.EchoSeconds : 0);
         return new Score(notes, length, steps > 0, loudness, echo);
 
         string[] Expand(string[] words) =>
@@ -38,7 +40,8 @@ sealed record Score(IReadOnlyList<Score.Note> Notes, float Seconds, bool Loops, 
 
     /// <summary>The words of every line that has any outside a comment.</summary>
     public static IEnumerable<string[]> Lines(string text) => text.Split('\n')
-        .Select(line => line.Split("//")[0].Split(' ', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+        .Select(line => line.Split("//")[0]
+            .Split(' ', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
         .Where(words => words.Length > 0);
 
     static string[] Repeat(string[] track, int steps) => steps % track.Length == 0

@@ -1,6 +1,8 @@
 namespace Vorlik.Engine;
 
-/// <summary>Turns a score into samples. What rings past the end of a loop is heard at its start, so it has no seam.</summary>
+/// <summary>
+/// Turns a score into samples. What rings past the end of a loop is heard at its start, so it has no seam.
+/// </summary>
 static class Synthesiser
 {
     public const float EchoSeconds = 0.23f;

@@ -23,6 +23,9 @@ public sealed class ExtraTasksCounters : Component
     public int TaskVar { get; private set; }
     public int MaxTaskVar { get; private set; }
 
+    /// <summary>The text key of an objective.</summary>
+    public static string KeyOf(TaskType objective) => $"TaskType.{objective}";
+
     public static void DefineTask()
     {
         if (instance is not { } counter)
@@ -51,7 +54,7 @@ public sealed class ExtraTasksCounters : Component
     {
         if (CurrentTask == TaskType.FindExitAndCoins)
             Task?.Node.LocalPosition += new Vector2(0, DropWithoutCounter);
-        Task?.WriteKey($"TaskType.{CurrentTask}", upperCase: true);
+        Task?.WriteKey(KeyOf(CurrentTask), upperCase: true);
     }
 
     public void UpdateStatus()

@@ -36,6 +36,6 @@ public sealed class LevelHeaderInfo : Component
             : (UILevel.Title(GameSystem.LevelStructFunction()), placeName);
         LocationPicture = Art.Get($"places/{place}");
         TaskPicture = Art.Get($"icons/task-{ExtraTasksCounters.LevelsTask}");
-        TaskString = Localizator.GetTextValue($"TaskType.{ExtraTasksCounters.LevelsTask}").InCapitals();
+        TaskString = Localizator.GetTextValue(ExtraTasksCounters.KeyOf(ExtraTasksCounters.LevelsTask)).InCapitals();
     }
 }

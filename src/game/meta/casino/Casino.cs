@@ -1,7 +1,7 @@
 namespace Vorlik.Game.Meta;
 
 /// <summary>The wait between two games in the casino. It runs on in every scene and between runs.</summary>
-public sealed class Casino : Singleton<Casino>
+public sealed class Casino : AwayTimer<Casino>
 {
     public const string TimeKey = "Casino.LastTime";
     public const string LastTimeInSeconds = "Casino.LastTimeInSeconds";
@@ -43,20 +43,9 @@ public sealed class Casino : Singleton<Casino>
         StartRoutine(Timer());
     }
 
-    protected override void OnPause(bool paused)
-    {
-        if (paused)
-            SaveTime();
-        else
-            LoadTime();
-    }
+    protected override void Save() => SaveTime();
 
-    protected override void OnDestroy()
-    {
-        // Closed while put aside, the moment of the pause is the one to go on from.
-        if (instance == this && !Run.IsPaused)
-            SaveTime();
-    }
+    protected override void CatchUp() => LoadTime();
 
     void SetTime(float seconds)
     {

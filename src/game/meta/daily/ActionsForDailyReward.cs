@@ -1,7 +1,7 @@
 namespace Vorlik.Game.Meta;
 
 /// <summary>Pays the calendar's cards, and ends endless energy when its time is up, running or away.</summary>
-public sealed class ActionsForDailyReward : Singleton<ActionsForDailyReward>
+public sealed class ActionsForDailyReward : AwayTimer<ActionsForDailyReward>
 {
     const string ChargeTimeKey = "ActionsForDailyReward.ChargeTime";
     const string ElapsedKey = "ActionsForDailyReward._ChargeTime";
@@ -87,22 +87,9 @@ public sealed class ActionsForDailyReward : Singleton<ActionsForDailyReward>
         StartRoutine(EnergyTimer());
     }
 
-    protected override void OnPause(bool paused)
-    {
-        if (paused)
-            SaveOutDate();
-        else
-            DeltaAsume();
-    }
+    protected override void Save() => SaveOutDate();
 
-    protected override void OnQuit()
-    {
-        // The moment of the pause is the one to go on from.
-        if (!Run.IsPaused)
-            SaveOutDate();
-    }
-
-    protected override void DestroyDuplicate() => Node.DestroyNow();
+    protected override void CatchUp() => DeltaAsume();
 
     IEnumerator<Wait> EnergyTimer()
     {

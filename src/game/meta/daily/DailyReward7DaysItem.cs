@@ -21,6 +21,7 @@ public sealed class DailyReward7DaysItem : Component
     public required Sprite RewardSprite_Default { get; init; }
     public required Sprite RewardSprite { get; init; }
     public required Label RewardTxt { get; init; }
+    public Image? RewardImg { get; init; }
     public required Label MainTxt { get; init; }
     public required Label DayTxt { get; init; }
     public Label? RewardCountTxt { get; init; }

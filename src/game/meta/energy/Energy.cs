@@ -1,7 +1,7 @@
 namespace Vorlik.Game.Meta;
 
 /// <summary>Gives spent energy back, a point every <see cref="ChargeCoeff"/> seconds, running or away.</summary>
-public sealed class Energy : Singleton<Energy>
+public sealed class Energy : AwayTimer<Energy>
 {
     public enum ParametrsForSave { Energy }
 
@@ -77,24 +77,9 @@ public sealed class Energy : Singleton<Energy>
         StartRoutine(EnergyTimer());
     }
 
-    protected override void OnPause(bool paused)
-    {
-        if (paused)
-            SaveOutDate();
-        else
-            CatchUp();
-    }
+    protected override void Save() => SaveOutDate();
 
-    protected override void OnQuit()
-    {
-        // The moment of the pause is the one to go on from.
-        if (!Run.IsPaused)
-            SaveOutDate();
-    }
-
-    protected override void DestroyDuplicate() => Node.DestroyNow();
-
-    void CatchUp()
+    protected override void CatchUp()
     {
         DeltaAsume();
         ChargeTime = Owed;

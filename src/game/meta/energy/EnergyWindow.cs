@@ -3,6 +3,10 @@ namespace Vorlik.Game.Meta;
 /// <summary>Offers energy for a video.</summary>
 public sealed class EnergyWindow : Window
 {
+    /// <summary>The video's icon and the word "free", where the offer's button has them.</summary>
+    public Node? AdsIcon { get; init; }
+
+    public Node? FreeText { get; init; }
     public Button? AdButton { get; set; }
 
     /// <summary>The remark that is only true with no energy left.</summary>

@@ -46,7 +46,7 @@ static class BestiaryScreen
                 Field(Ink.Dark(18) with { Color = Palette.Brown }, 380, 28)
                     .Reading("Bestiary.Ability", upperCase: true).At(0, -34),
                 Field(Ink.Dark(20), 380, 64).At(0, 10).Out(out Label ability)),
-            GoButton("Settings.Ok", description.Hide)).Springing());
+            OkButton(description.Hide)).Springing());
 
         button = opener(Open).Holding(AttentionMark().Keep(out Node unread));
         manager = new BestiaryManager

@@ -8,15 +8,21 @@ public static partial class Kit
     const float PanelMargin = 32;
     const float SpringSeconds = 0.2f;
 
-    /// <summary>The layer above a scene's interface that holds its windows. Later ones open over earlier ones.</summary>
+    /// <summary>
+    /// The layer above a scene's interface that holds its windows. Later ones open over earlier ones.
+    /// </summary>
     public static Node WindowLayer(params IEnumerable<Node> windows) =>
         Canvas.FullScreen("Windows", Order.Windows).Holding(windows);
 
-    /// <summary>A hidden window: a cream panel under a ribbon with the text of a key, its content in a column.</summary>
+    /// <summary>
+    /// A hidden window: a cream panel under a ribbon with the text of a key, its content in a column.
+    /// </summary>
     public static Node Dialog(Window window, string title, params IEnumerable<Node> content) =>
         Modal(window, Panel(Ribbon(title), content));
 
-    /// <summary>A hidden window of any shape: it shades and shields the scene while its body springs in and out.</summary>
+    /// <summary>
+    /// A hidden window of any shape: it shades and shields the scene while its body springs in and out.
+    /// </summary>
     public static Node Modal(Window window, Node body)
     {
         Node shade = Shade();
@@ -61,6 +67,9 @@ public static partial class Kit
     /// <summary>A title. With no key, a component fills its label.</summary>
     public static Node Ribbon(string key = "", float width = 392) => Picture("kit/ribbon", width, 72).Holding(
         Field(Ink.Bright(30), width - 120, 44).Reading(key, upperCase: true).At(0, -6));
+
+    /// <summary>The one answer of a window that only tells something.</summary>
+    public static Node OkButton(Action close) => GoButton("Settings.Ok", close);
 
     /// <summary>The red cross on a panel's corner; list it among the panel's content.</summary>
     public static Node CloseButton(Action close) =>

@@ -21,7 +21,9 @@ public static class Motion
     /// <summary>Plays a clip on the node whenever it is shown, on the real clock.</summary>
     public static Node Looping(this Node node, Clip clip) => node.Animated(new() { ["Loop"] = clip });
 
-    /// <summary>Gives the node an animator on the real clock, so that it moves while a window has stopped the game.</summary>
+    /// <summary>
+    /// Gives the node an animator on the real clock, so that it moves while a window has stopped the game.
+    /// </summary>
     public static Node Animated(this Node node, AnimatorController states) =>
         node.With(new Animator(states) { RealTime = true });
 }

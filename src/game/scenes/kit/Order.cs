@@ -1,6 +1,8 @@
 namespace Vorlik.Game.Scenes;
 
-/// <summary>The drawing order, back to front. The board's sprites lie below all of these until they are lifted.</summary>
+/// <summary>
+/// The drawing order, back to front. The board's sprites lie below all of these until they are lifted.
+/// </summary>
 public static class Order
 {
     public const int Interface = 200;

@@ -43,7 +43,7 @@ static class BoostWindows
         Node panel = Panel(Ribbon().Out(out Label name),
             OfferWindows.Showcase(Fitted("icons/boost-undo", 120).Out(out Image icon)),
             Paragraph().Out(out Label description),
-            GoButton("Settings.Ok", () => info!.CloseWindow()).Keep(out Node ok),
+            OkButton(() => info!.CloseWindow()).Keep(out Node ok),
             Column(Paragraph("Extra.PartnerShopAvailable"), GoButton("ToPartner", system.ToPartnerShop, 288))
                 .Keep(out Node toShop));
         window = info = new BoostInfoWindow

@@ -17,7 +17,7 @@ static class FirstLessons
     public static Node Boosts(out Window window) => Dialog(window = new Window(), "NewWindows.Booster",
         Explained(Level.Boosts.BoostTypes.TurnBack),
         Explained(Level.Boosts.BoostTypes.Hint),
-        GoButton("Settings.Ok", window.CloseWindow));
+        OkButton(window.CloseWindow));
 
     public static Node EveryoneSlides(out Window window) => Dialog(window = new Window(), "DirectionsWindow.Name",
         Picture("kit/inset", DialogInnerWidth, 208).Holding(
@@ -26,7 +26,7 @@ static class FirstLessons
             Picture("figures/hero-0", 72).At(-140, -38).Looping(Stroke(208)),
             Picture("figures/hotdog-0", 72).At(-140, 58).Looping(Stroke(208))),
         Paragraph("DirectionsWindow.Descrition"),
-        GoButton("Settings.Ok", window.CloseWindow));
+        OkButton(window.CloseWindow));
 
     public static Node Undo(out TurnBackTutorial tutorial)
     {
@@ -35,7 +35,7 @@ static class FirstLessons
         return Dialog(window, "Boosts.StepBack.Name",
             OfferWindows.Showcase(Picture("icons/boost-undo", 120)),
             Paragraph("NewWindows.LoseText"),
-            GoButton("Settings.Ok", Close));
+            OkButton(Close));
 
         void Close()
         {

@@ -48,7 +48,7 @@ static class CasinoDialogs
         return Dialog(window, "Casino.Name",
             Picture("map/casino").Holding(Picture("icons/lock", 72).Pinned(Anchors.BottomRight, 24, 8)),
             Paragraph().Out(out Label text).With(new CasinoInfoTextReplacer { LevelInfo = text, Casino = entry }),
-            GoButton("Settings.Ok", window.CloseWindow));
+            OkButton(window.CloseWindow));
     }
 
     static Node Announcement(CasinoOpen entry)

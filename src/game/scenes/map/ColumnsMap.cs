@@ -127,7 +127,7 @@ static class ColumnsMap
             {
                 var objective = LevelTaskDefinition.DefineTaskForLevel(panel.Level);
                 panel.SetIcon(Art.Get($"icons/task-{objective}"));
-                panel.SetDescription(Localizator.GetTextValue($"TaskType.{objective}"));
+                panel.SetDescription(Localizator.GetTextValue(ExtraTasksCounters.KeyOf(objective)));
                 panel.SetState();
             }
 

@@ -13,7 +13,7 @@ static class MapWindows
         map.LevelClosedWindow = window;
         return Dialog(window, "Location.Closed",
             Picture("icons/lock", 128),
-            GoButton("Settings.Ok", window.CloseWindow));
+            OkButton(window.CloseWindow));
     }
 
     public static Node Congratulation(out Window window)
@@ -28,6 +28,6 @@ static class MapWindows
                 Picture("figures/partner-2", 76).At(0, 32)),
             Paragraph("StoryEnd.Ending"),
             Field(Ink.Dark(22) with { Color = Palette.Brown }, DialogInnerWidth, 32).Reading("ToBeContinued"),
-            GoButton("Settings.Ok", window.CloseWindow));
+            OkButton(window.CloseWindow));
     }
 }

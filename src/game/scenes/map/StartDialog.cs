@@ -46,10 +46,8 @@ static class StartDialog
             PartnerAnimator = partner.Node.Get<Animator>(),
             KeysList =
             [
-                new("Partners.Czukini", "NoBoost.Description"),
-                new("Partners.Strawberry", "Boosts.Stun.Description"),
-                new("Partners.Broccoly", "Boosts.Shift.Description"),
-                new("Partners.Pepper", "Boosts.Explosion.Description"),
+                .. ShopTables.PartnerProfiles.Select(profile => new StartSequenceWindow.StringsPartnerKeys(
+                    profile.NameKey, profile.Boost?.DescriptionKey ?? "NoBoost.Description")),
             ],
             AnchoredPointsForBackground = [BareHeight, BareHeight + CardRoom, BareHeight + 2 * CardRoom],
         };

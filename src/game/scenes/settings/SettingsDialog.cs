@@ -36,7 +36,7 @@ static class SettingsDialog
                 CloseButton(window.CloseWindow),
                 Column(8, lines),
                 QuietButton("PrivacyPolicy.PolicyButton", viewer.OpenWindow, DialogInnerWidth, "icons/shield"),
-                GoButton("Settings.Ok", window.CloseWindow))
+                OkButton(window.CloseWindow))
             .Out(out LinearLayout layout);
         layout.KeepsHeight = true;
         return Modal(window, window.Transform).Holding(languages.List = LanguageList(languages), policy);

@@ -12,7 +12,8 @@ static class SoundPlayers
     public static Node Build()
     {
         AudioSource theme = Track(), place = Track();
-        AudioSource[] pool = [.. Enumerable.Range(0, EffectSources).Select(_ => new AudioSource { Volume = EffectVolume })];
+        AudioSource[] pool =
+            [.. Enumerable.Range(0, EffectSources).Select(_ => new AudioSource { Volume = EffectVolume })];
         var voice = new AudioSource { Clip = Library.Get("voice"), Loop = true, Volume = VoiceVolume };
         return new Node("Sound").With(new SoundConnector()).Holding(
             new Node("Music").With(theme, place, new Music

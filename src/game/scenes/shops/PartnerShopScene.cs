@@ -4,13 +4,7 @@ namespace Vorlik.Game.Scenes;
 
 sealed class PartnerShopScene
 {
-    static readonly IReadOnlyList<(string NameKey, BoostCatalog.Item? Boost)> Profiles =
-    [
-        ("Partners.Czukini", null),
-        ("Partners.Strawberry", BoostCatalog.Of(Boosts.BoostTypes.Strawberry)),
-        ("Partners.Broccoly", BoostCatalog.Of(Boosts.BoostTypes.Broccoly)),
-        ("Partners.Pepper", BoostCatalog.Of(Boosts.BoostTypes.Pepper)),
-    ];
+    static readonly int Cards = ShopTables.PartnerProfiles.Count;
 
     readonly Node rail, coinOffer, boostSale;
     readonly PartnerShopManager shop;
@@ -25,13 +19,13 @@ sealed class PartnerShopScene
         coinOffer = OfferWindows.Coins(out AdsMoneyWindow offer, () => shop!.OnClick_YesShowADS());
         boostSale = BoostWindows.Buy(out BuyBoostWindow sale);
         stock = new BoostAdapter { BoostList = boosts, WindowAdsMoney = offer, WindowBuyBoost = sale };
-        rail = Rail(Profiles.Count, out Node strip, out Node start, out Node end);
+        rail = Rail(Cards, out Node strip, out Node start, out Node end);
         shop = new PartnerShopManager
         {
             Partners = strip,
             StartPoint = start,
             EndPoint = end,
-            shiftStep = 1f / (Profiles.Count - 1),
+            shiftStep = 1f / (Cards - 1),
             WindowAds = offer,
             WindowBuyPartner = new Window(),
             FirstEnterWindow = new FirstEnterWindow(),
@@ -45,7 +39,7 @@ sealed class PartnerShopScene
             TutorPanel = new Node("Tutorial").Sized(6 * Screen.Width, 2 * Screen.Height).Hidden().Holding(Shade()),
         };
 
-        strip.Holding([.. Enumerable.Range(0, Profiles.Count).Select(Card), tutor.TutorPanel]);
+        strip.Holding([.. Enumerable.Range(0, Cards).Select(Card), tutor.TutorPanel]);
     }
 
     public static Node Build() => new PartnerShopScene().Compose();
@@ -55,16 +49,23 @@ sealed class PartnerShopScene
         Group("Shop",
             rail.With(shop),
             Frame("Map.Partners", shop.OnClick_Back, shop),
-            Purse.Coins(shop.WindowAds.OpenWindow).Pinned(Anchors.TopRight, -16, 24)),
+            Coins().Pinned(Anchors.TopRight, -16, 24)),
         WindowLayer(
             Welcome(shop.FirstEnterWindow, "Map.Partners", "icons/partners", "Shop.FirstEnterInfo.Partners"),
             Hire(shop.WindowBuyPartner),
             boostSale,
             coinOffer));
 
+    Node Coins()
+    {
+        Node purse = Purse.Coins(shop.WindowAds.OpenWindow).Out(out UIMoney counter);
+        shop.CurrencyTotalCount = counter.Money;
+        return purse;
+    }
+
     Node Card(int partner)
     {
-        var (nameKey, boost) = Profiles[partner];
+        var (nameKey, boost) = ShopTables.PartnerProfiles[partner];
         var choice = new PartnerShopChooseButton { Type = (PartnerBoost.Partners)partner, Manager = shop };
         Node boostIcon = Picture(boost?.Icon ?? "icons/boost-none", 64).Out(out Image boostImage);
         Node card = Picture("kit/card", CardWidth, 568).Named(nameKey).With(choice).Animated(CardStates()).Holding(

@@ -36,7 +36,7 @@ static class ShopKit
         RoundButton("next", () => carousel.Shift(1), color: "orange").At(56, 352));
 
     public static Node Welcome(Window window, string title, string art, string text) =>
-        Dialog(window, title, Picture(art, 128), Paragraph(text), GoButton("Settings.Ok", window.CloseWindow));
+        Dialog(window, title, Picture(art, 128), Paragraph(text), OkButton(window.CloseWindow));
 
     public static Node YesOrNo(string yes, Action confirm, Window window) =>
         Row(GoButton(yes, confirm), QuietButton("No", window.No));

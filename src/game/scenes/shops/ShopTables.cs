@@ -22,6 +22,15 @@ static class ShopTables
         new(9, 0.5f, AllLocations),
     ];
 
+    /// <summary>Each partner's name and the boost that they bring, in the order of their numbers.</summary>
+    public static IReadOnlyList<(string NameKey, BoostCatalog.Item? Boost)> PartnerProfiles { get; } =
+    [
+        ("Partners.Czukini", null),
+        ("Partners.Strawberry", BoostCatalog.Of(Boosts.BoostTypes.Strawberry)),
+        ("Partners.Broccoly", BoostCatalog.Of(Boosts.BoostTypes.Broccoly)),
+        ("Partners.Pepper", BoostCatalog.Of(Boosts.BoostTypes.Pepper)),
+    ];
+
     /// <summary>For hiring a partner before they join for free.</summary>
     public static IReadOnlyList<int> PartnerPrices { get; } = [0, 1000, 1500, 2000];
 

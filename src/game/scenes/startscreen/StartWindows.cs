@@ -17,7 +17,7 @@ static class StartWindows
     public static Node PartnersLocked(out Window window) => Dialog(window = new Window(), "Map.Partners",
         Picture("icons/partners", 144).Holding(Picture("icons/lock", 64).Pinned(Anchors.BottomRight, 16)),
         Paragraph().Out(out Label level).With(new InfoTextReplacer { LevelInfo = level }),
-        GoButton("Settings.Ok", window.CloseWindow));
+        OkButton(window.CloseWindow));
 
     public static Node PartnersOpened(PartnerShopBlockButton block) =>
         Dialog(block.AvailableWindow = new Window(), "Map.Partners",

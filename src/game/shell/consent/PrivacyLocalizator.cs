@@ -11,7 +11,7 @@ public static partial class PrivacyLocalizator
 {
     static readonly FrozenDictionary<Language, Lazy<IReadOnlyDictionary<string, string>>> _localizedTexts =
         Enum.GetValues<Language>().ToFrozenDictionary(
-            language => language, language => new Lazy<IReadOnlyDictionary<string, string>>(() => TextFile.Read($"consent/{TagOf(language)}")));
+            language => language, language => new Lazy<IReadOnlyDictionary<string, string>>(() => ReadTexts(language)));
 
     public static ref Language activeLanguage => ref PerRun.Field(Language.English);
 
@@ -62,4 +62,7 @@ public static partial class PrivacyLocalizator
         Language.Greek => string.Concat(text.Select(c => "άέήίόύώΈ".IndexOf(c) is >= 0 and int i ? "αεηιουωΕ"[i] : c)),
         _ => text,
     }).ToUpperInvariant();
+
+    static IReadOnlyDictionary<string, string> ReadTexts(Language language) =>
+        TextFile.Read($"consent/{TagOf(language)}");
 }

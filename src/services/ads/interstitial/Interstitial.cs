@@ -10,10 +10,11 @@ sealed class Interstitial : InterstitialBlock
     readonly IAdNetwork network;
 
     public Interstitial(
-        string splashID, string interstitialID, IAnalytics analytics, Action? onInterstitialLoaded, IAdNetwork network)
+        string interstitialSplashID, string interstitialID, IAnalytics analytics, Action? onInterstitialLoaded,
+        IAdNetwork network)
         : base(analytics, onInterstitialLoaded)
     {
-        (_interstitialSplashID, _interstitialID, this.network) = (splashID, interstitialID, network);
+        (_interstitialSplashID, _interstitialID, this.network) = (interstitialSplashID, interstitialID, network);
         SetEnabled(true);
     }
 

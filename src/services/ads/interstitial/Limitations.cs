@@ -1,7 +1,7 @@
 namespace Vorlik.Services.Ads;
 
 /// <summary>The frequency cap: enough time and enough presses must lie between two interstitials.</summary>
-sealed class Limitations(QuenforAdsSettings _adsSettings, IReadOnlyList<IInterstitialBase> blocks)
+sealed class Limitations(QuenforAdsSettings _adsSettings, IReadOnlyList<IInterstitialBase> interstitialBase)
 {
     const string InterstitialTimer = "Interstitial_Timer";
 
@@ -11,7 +11,7 @@ sealed class Limitations(QuenforAdsSettings _adsSettings, IReadOnlyList<IInterst
 
     public void Install()
     {
-        foreach (IInterstitialBase block in blocks)
+        foreach (IInterstitialBase block in interstitialBase)
         {
             block.IsInterstitialCanLaunch = IsAvailable;
             block.InterstitialLaunched = Launch;

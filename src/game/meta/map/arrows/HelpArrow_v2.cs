@@ -14,6 +14,8 @@ public sealed class HelpArrow_v2 : GuideArrow
     public required Node AttentionImgRect { get; init; }
 
     public required ScrollView Scroll { get; init; }
+    public Node scrollViewRect => Scroll.Node;
+    public Node targetContentRect => Scroll.Content;
     public TargetDirection targetDirection { get; init; } = TargetDirection.Horizontal;
 
     /// <summary>How far to the side of the arrow the plate lies.</summary>

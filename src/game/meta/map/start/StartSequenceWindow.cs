@@ -73,7 +73,7 @@ public sealed partial class StartSequenceWindow : Window
     public void SetTask(int Level)
     {
         ExtraTasksCounters.TaskType objective = LevelTaskDefinition.DefineTaskForLevel(Level);
-        TaskText.WriteKey($"TaskType.{objective}", upperCase: true);
+        TaskText.WriteKey(ExtraTasksCounters.KeyOf(objective), upperCase: true);
         TaskIcon.Sprite = TasksImages[Math.Min((int)objective, TasksImages.Count - 1)];
         TaskIcon.SetNativeSize();
     }

@@ -27,6 +27,8 @@ public sealed class PartnerShopBlockButton : Component
     public Node? Player { get; set; }
 
     public Node? Partner { get; set; }
+    public Image? PartnerImage { get; init; }
+    public IReadOnlyList<Sprite> PartnersSprite { get; init; } = [];
     public float Difference { get; set; }
     public StartscreenHints? StartscreenHints { get; set; }
     public Image? BlockImage { get; set; }
