@@ -33,6 +33,23 @@ public class AchievementTests
     }
 
     [Fact]
+    public void The_list_scrolls_to_its_last_row_and_opens_at_the_top_again()
+    {
+        using HeadlessGame game = OpenList();
+        Node last = game.The<AchieveUI>().ContentTrform.Children[^1];
+        game.Wait(0.5f);
+        for (int drags = 0; drags < 8; drags++)
+            game.Drag(new(270, 740), new(270, 240));
+        game.Wait(2);
+        Assert.InRange(last.Position.Y, 600, 760);
+
+        game.Click("close");
+        game.Click("Startscreen.Achievements");
+        game.Wait(0.5f);
+        Assert.InRange(last.Position.Y, 2000, 3000);
+    }
+
+    [Fact]
     public void A_second_press_pays_nothing_and_a_kill_during_the_fanfare_loses_nothing()
     {
         using HeadlessGame game = OpenList();
