@@ -7,8 +7,8 @@ static class FirstLessons
     public static Node Swipe() =>
         Plate("kit/card", 24, 16,
             new Node("Gesture").Sized(112, 72).Holding(
-                Picture("icons/arrow-right", 48).At(24, -16),
-                Picture("icons/hand", 56).At(-28, 12).Looping(Stroke(48))),
+                Picture("icons/arrow-right", 40).At(32, -22),
+                Picture("icons/hand", 56).At(-32, 20).Looping(Stroke(56))),
             Column(0,
                 FittedField(Ink.Dark(28), 320, 40).Reading("Swipe", upperCase: true),
                 FittedField(Ink.Dark(20), 320, 60).Reading("Extra.Exit")))

@@ -21,9 +21,11 @@ static class WinDialog
                 Line("NewWindows.Bonus", "icons/gift", out Label advert),
                 new Node("Total").Sized(DialogInnerWidth, 72).Holding(
                     Row(8, Picture("icons/coin", 56).Animated(BonusCoin()).Out(out Animator bonusCoin),
-                        Field(Ink.Bright(48) with { Color = Palette.Yellow }, 128, 64, "0").Out(out Label total)),
+                        FittedField(Ink.Bright(48) with { Color = Palette.Yellow }, 200, 64).Out(out Label total)),
                     new Node("Fountain").With(Fountain()).Out(out ParticleEmitter fountain)),
                 doubling);
+
+        total.Write(0);
 
         Animator[] stars = new Animator[StarsManager.MostStars];
         var rating = new StarsManager { Stars = stars, CoinPanel = bonusCoin };
