@@ -14,9 +14,7 @@ static class DesktopGame
 
     public static void Play(ILogger log)
     {
-        // The SVG reader and the shaper are slow on first use, so they get going while the window opens.
-        _ = Task.Run(() => Art.Get(Icon).Prepare());
-        _ = Task.Run(() => GameApp.Definition.Typesetter.Set("A", new TextStyle(new Font("display"), 1), Screen.Size));
+        _ = WarmUp.ForSplash();
 
         using var signals = new QuitSignals();
         using var file = new PreferenceFile(DesktopDevice.DataFolder, log);
@@ -40,7 +38,7 @@ static class DesktopGame
             log.LogDebug("First frame after {Age:0} ms", ProcessAge.TotalMilliseconds);
 
         window.SetIcon(Art.Get(Icon));
-        _ = Task.Run(MapScene.WarmUp);
+        _ = WarmUp.ForGame();
         using (var speaker = new Speaker(run.Mixer.Fill, Mixer.SampleRate, log))
             loop.Play(speaker);
         run.Quit();

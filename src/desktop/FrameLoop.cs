@@ -37,11 +37,14 @@ sealed unsafe class FrameLoop(Run run, GameWindow window, Renderer renderer, Qui
     void Advance()
     {
         var now = clock.Elapsed;
+        Node scene = run.Scenes.Root;
         while (!IsOver && ticks.TryTake(now, TickLength))
             run.Tick();
         window.SetTyping(run.Input.WantsText);
         if (pictures.TryTake(now, TimeSpan.FromSeconds(1) / run.TargetFrameRate))
             Draw();
+        if (run.Scenes.Root != scene && log.IsEnabled(LogLevel.Debug))
+            log.LogDebug("{Scene} shown in {Time:0} ms", run.Scenes.Root, (clock.Elapsed - now).TotalMilliseconds);
 
         // Input takes effect at a tick, so nothing is gained by waking for it sooner.
         var rest = ticks.Next - clock.Elapsed;

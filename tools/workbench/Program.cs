@@ -3,6 +3,7 @@ using Vorlik.Workbench;
 
 var workbench = new RootCommand("Drives Officer Vorlik without a window.")
 {
+    new BenchVerb(),
     new DesignVerb(),
     new LevelsVerb(),
     new ReplayVerb(),

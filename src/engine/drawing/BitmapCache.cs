@@ -6,7 +6,10 @@ namespace Vorlik.Engine;
 sealed class BitmapCache : IDisposable
 {
     // Room for about this many screenfuls.
-    const int Screens = 6;
+    const int Screens = 4;
+
+    // A backdrop is most of a scene switch, so a picture of half a screen or more is shared out among the cores.
+    const int SharedPixels = Screen.Width * Screen.Height / 2, Bands = 4;
 
     readonly Dictionary<Key, Entry> entries = [];
     long bytes;
@@ -59,19 +62,27 @@ sealed class BitmapCache : IDisposable
         int width = Math.Max(1, (int)MathF.Ceiling(extent.Size.X * density - 0.01f));
         int height = Math.Max(1, (int)MathF.Ceiling(extent.Size.Y * density - 0.01f));
 
-        using var bitmap = new SKBitmap(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
-        using (var canvas = new SKCanvas(bitmap))
+        var info = new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        using var data = SKData.Create(info.BytesSize64);
+        if (width * height < SharedPixels)
+            PaintRows(0, height);
+        else
+            Parallel.For(0, Bands, band => PaintRows(height * band / Bands, height * (band + 1) / Bands));
+
+        // An image known to be opaque is copied instead of blended.
+        using var pixels = new SKPixmap(info, data.Data);
+        return SKImage.FromPixels(pixels.ComputeIsOpaque() ? info.WithAlphaType(SKAlphaType.Opaque) : info, data);
+
+        void PaintRows(int top, int bottom)
         {
+            using var surface = SKSurface.Create(info.WithSize(width, bottom - top), data.Data + top * info.RowBytes);
+            SKCanvas canvas = surface.Canvas;
             canvas.Clear();
+            canvas.Translate(0, -top);
             canvas.Scale(width / extent.Size.X, height / extent.Size.Y);
             canvas.Translate(-extent.Min.X, -extent.Min.Y);
             picture.Paint(canvas, size);
         }
-
-        // An image known to be opaque is copied instead of blended.
-        using SKPixmap pixels = bitmap.PeekPixels();
-        SKImageInfo info = pixels.ComputeIsOpaque() ? pixels.Info.WithAlphaType(SKAlphaType.Opaque) : pixels.Info;
-        return SKImage.FromPixelCopy(info, pixels.GetPixels(), pixels.RowBytes);
     }
 
     readonly record struct Key(IPicture Picture, Vector2 Size, float Density);

@@ -6,16 +6,16 @@ namespace Vorlik.Engine;
 public sealed class Sprite : IPicture
 {
     readonly SvgFile file;
-    readonly Lazy<SKPicture> picture;
+    readonly Lazy<Recording> recording;
 
     // The part of the drawing that counts as the sprite, and the part that is seen.
     readonly Box box, view;
 
     internal Sprite(SvgFile file, int frame)
-        : this(file, new Lazy<SKPicture>(() => file.Record(frame)), file.Box, file.View) { }
+        : this(file, new Lazy<Recording>(() => file.Record(frame)), file.Box, file.View) { }
 
-    Sprite(SvgFile file, Lazy<SKPicture> picture, Box box, Box view) =>
-        (this.file, this.picture, this.box, this.view) = (file, picture, box, view);
+    Sprite(SvgFile file, Lazy<Recording> recording, Box box, Box view) =>
+        (this.file, this.recording, this.box, this.view) = (file, recording, box, view);
 
     public string Name => file.Name;
 
@@ -26,7 +26,7 @@ public sealed class Sprite : IPicture
     public bool IsSliced => file.Slice is not null;
 
     /// <summary>Reads the drawing now, so that the first frame to show it need not.</summary>
-    public void Prepare() => _ = picture.Value;
+    public void Prepare() => _ = recording.Value;
 
     /// <summary>Draws the sprite outside any run, such as for the window's icon.</summary>
     public void Draw(SKCanvas canvas, Vector2 size)
@@ -45,7 +45,7 @@ public sealed class Sprite : IPicture
 
             // A little of the next strip is seen too, so that no seam opens at any scale.
             Box seen = (strip with { Max = strip.Max + 2 * Vector2.UnitY }).Intersection(box);
-            yield return new Sprite(file, picture, strip, seen);
+            yield return new Sprite(file, recording, strip, seen);
         }
     }
 
@@ -56,18 +56,19 @@ public sealed class Sprite : IPicture
 
     void IPicture.Paint(SKCanvas canvas, Vector2 size)
     {
+        using SKPicture picture = recording.Value.Unpack();
         if (file.Slice is { } borders)
         {
-            PaintSliced(canvas, size, borders);
+            PaintSliced(canvas, picture, size, borders);
             return;
         }
 
         canvas.Scale(size.X / Size.X, size.Y / Size.Y);
         canvas.Translate(file.View.Min.X - box.Min.X, file.View.Min.Y - box.Min.Y);
-        canvas.DrawPicture(picture.Value);
+        canvas.DrawPicture(picture);
     }
 
-    void PaintSliced(SKCanvas canvas, Vector2 size, Box borders)
+    void PaintSliced(SKCanvas canvas, SKPicture picture, Vector2 size, Box borders)
     {
         // Corners shrink together when the box is too small for them.
         Vector2 room = size / Vector2.Max(borders.Min + borders.Max, Vector2.One);
@@ -87,7 +88,7 @@ public sealed class Sprite : IPicture
             canvas.ClipRect(target);
             canvas.Translate(target.Left, target.Top);
             canvas.Scale(target.Width / source.Width, target.Height / source.Height);
-            canvas.DrawPicture(picture.Value, -source.Left, -source.Top);
+            canvas.DrawPicture(picture, -source.Left, -source.Top);
             canvas.Restore();
         }
     }

@@ -41,7 +41,7 @@ sealed class SvgFile
     public int FrameCount { get; }
 
     /// <summary>One frame as drawing commands, with the corner of the view at the origin.</summary>
-    public SKPicture Record(int frame)
+    public Recording Record(int frame)
     {
         using Stream stream = open();
         XElement root = XElement.Load(stream);
@@ -56,13 +56,8 @@ sealed class SvgFile
         lock (Reading)
         {
             using var svg = new SKSvg();
-            SKPicture drawn = svg.FromSvg(root.ToString(SaveOptions.DisableFormatting))
-                ?? throw new InvalidDataException($"\"{Name}\" cannot be drawn.");
-
-            // A recording of our own lets the reader and its document go.
-            using var recorder = new SKPictureRecorder();
-            recorder.BeginRecording(drawn.CullRect).DrawPicture(drawn);
-            return recorder.EndRecording();
+            return new Recording(svg.FromSvg(root.ToString(SaveOptions.DisableFormatting))
+                ?? throw new InvalidDataException($"\"{Name}\" cannot be drawn."));
         }
     }
 

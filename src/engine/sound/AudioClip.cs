@@ -5,21 +5,43 @@ namespace Vorlik.Engine;
 /// </summary>
 public sealed class AudioClip
 {
+    // A tune is megabytes and few play at once, so one this long is kept only while someone holds its samples.
+    const float TuneSeconds = 5;
+
     readonly Lazy<Score> score;
-    readonly Lazy<Task<short[]>> samples;
+    readonly Lock making = new();
+    readonly WeakReference<Task<short[]>?> made = new(null);
+    Task<short[]>? kept;
 
     internal AudioClip(string name, Func<Score> read)
     {
         Name = name;
         score = new Lazy<Score>(read);
-        samples = new Lazy<Task<short[]>>(() => Task.Run(() => Synthesiser.Render(score.Value)));
     }
 
     public string Name { get; }
     public float Seconds => score.Value.Seconds;
 
     /// <summary>Mono, at <see cref="Mixer.SampleRate"/>. Asking starts the work.</summary>
-    public Task<short[]> Samples => samples.Value;
+    public Task<short[]> Samples
+    {
+        get
+        {
+            lock (making)
+            {
+                if (kept is not null)
+                    return kept;
+                if (made.TryGetTarget(out Task<short[]>? samples))
+                    return samples;
+
+                samples = Task.Run(() => Synthesiser.Render(score.Value));
+                if (Seconds < TuneSeconds)
+                    kept = samples;
+                made.SetTarget(samples);
+                return samples;
+            }
+        }
+    }
 
     public override string ToString() => Name;
 }

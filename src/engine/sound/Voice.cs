@@ -40,12 +40,13 @@ sealed class Voice
     }
 
     static short[]? Ready(Take? take) =>
-        take?.Clip.Samples is { IsCompletedSuccessfully: true } made ? made.Result : null;
+        take?.Samples is { IsCompletedSuccessfully: true } made ? made.Result : null;
 
     /// <summary>One playing of a clip. Playing it again is another take.</summary>
     public sealed class Take(AudioClip clip, bool loops)
     {
         public AudioClip Clip => clip;
         public bool Loops => loops;
+        public Task<short[]> Samples => field ??= clip.Samples;
     }
 }

@@ -51,13 +51,6 @@ public static class MapScene
             windows);
     }
 
-    /// <summary>Reads the city's drawings ahead, or they would stall the first scroll. Safe on any thread.</summary>
-    public static void WarmUp()
-    {
-        foreach (var (strip, _) in City.Strips)
-            strip.Prepare();
-    }
-
     /// <summary>Opens the start window of the last button on a road.</summary>
     internal static void PlayLastOn(Node road) => road.GetAll<LevelButton>(includeHidden: true)[^1].StartLevel();
 

@@ -2,6 +2,10 @@ namespace Vorlik.Game.Scenes;
 
 static class SplashScene
 {
+    /// <summary>What the first frame shows.</summary>
+    public static string[] Pictures =>
+        ["kit/bar-track", "backdrops/splash", "brand/publisher", "figures/partner-1", "figures/hero-0", "brand/logo"];
+
     public static Node Build()
     {
         Node bar = ProgressBar(304, out Image fill).Pinned(Anchors.Bottom, 0, -72);

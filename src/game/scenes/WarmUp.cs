@@ -1,0 +1,50 @@
+using System.Runtime.CompilerServices;
+
+namespace Vorlik.Game.Scenes;
+
+/// <summary>
+/// Reads the art ahead of need, off the frame thread. One drawing takes up to 25 ms to read and a scene shows
+/// dozens, so the splash's seconds are used to read them all.
+/// </summary>
+public static class WarmUp
+{
+    // Reading leaves far more litter than it keeps, much of it native memory that the collector does not count.
+    const long LitterBytes = 8 << 20;
+
+    // What the first screens show goes first, in case a slow machine has not finished when the splash ends.
+    static readonly string[] Soonest = ["kit/", "icons/", "backdrops/", "adverts/", "comics/intro"];
+
+    /// <summary>The first frame's share. The reader and the shaper are slow to start, so begin it at once.</summary>
+    public static Task ForSplash() => Task.WhenAll(
+        Task.Run(() => Array.ForEach(SplashScene.Pictures, name => Art.Get(name).Prepare())),
+        Task.Run(() => GameApp.Definition.Typesetter.Set("A", new TextStyle(new Font("display"), 1), Screen.Size)));
+
+    /// <summary>All the rest. Begin it after the first frame, which it would otherwise hold up.</summary>
+    public static Task ForGame() => Task.Factory.StartNew(ReadAll, TaskCreationOptions.LongRunning);
+
+    static void ReadAll()
+    {
+        long swept = 0;
+        foreach (Sprite frame in Soonest.Append("").SelectMany(Art.Library.Names).Distinct().SelectMany(Art.Frames))
+        {
+            frame.Prepare();
+            if (GC.GetAllocatedBytesForCurrentThread() - swept > LitterBytes)
+            {
+                Sweep();
+                swept = GC.GetAllocatedBytesForCurrentThread();
+            }
+        }
+
+        // The builders' tables, such as the city's plan and the themes, are made on first use.
+        foreach (Type type in typeof(WarmUp).Assembly.GetTypes().Where(type => !type.IsGenericType))
+            RuntimeHelpers.RunClassConstructor(type.TypeHandle);
+
+        Sweep();
+    }
+
+    static void Sweep()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        GC.WaitForPendingFinalizers();
+    }
+}
