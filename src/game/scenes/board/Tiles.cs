@@ -63,7 +63,8 @@ static class Tiles
     }
 
     static Node Wall() => Ground(Layers.Terrain, out SpriteRenderer floor)
-        .Holding(Obstacle(null, out SpriteRenderer wall), Target(out Animator outline), Blast(out Animator blast))
+        .Holding(Obstacle(null, out SpriteRenderer wall), Target(out Animator outline, BoardOrder.Marks),
+            Blast(out Animator blast))
         .With(new TerrainSpriteSetter
         {
             Type = TerrainType.Barrier,
@@ -112,21 +113,21 @@ static class Tiles
     };
 
     // This and the blast stay hidden until they are played, so that the tiles of a board at rest cost nothing.
-    static Node Target(out Animator outline)
+    static Node Target(out Animator outline, int order = BoardOrder.Flat)
     {
-        Node mark = Drawn("Target", null, BoardOrder.Marks).Hidden().Out(out SpriteRenderer picture);
+        Node mark = Drawn("Target", null, order).Hidden().Out(out SpriteRenderer picture);
         return mark.Animated(new()
         {
             [TileStates.Idle] = Clip.Still with { Apply = _ => mark.Hide() },
-            [TileStates.BlastTarget] = Marking("board/target-blast", BoardOrder.Marks),
-            [TileStates.MoveTarget] = Marking("board/target-move", BoardOrder.Flat),
+            [TileStates.BlastTarget] = Marking("board/target-blast"),
+            [TileStates.MoveTarget] = Marking("board/target-move"),
         }).Out(out outline);
 
-        Clip Marking(string art, int order) => BoardMotion.Throb with
+        Clip Marking(string art) => BoardMotion.Throb with
         {
             Apply = _ =>
             {
-                (picture.Sprite, picture.SortingOrder) = (Art.Get(art), order);
+                picture.Sprite = Art.Get(art);
                 mark.Show();
             },
         };

@@ -7,6 +7,9 @@ public static class Order
 {
     public const int Interface = 200;
 
+    /// <summary>A partner's lesson, which waits under the story that leads up to it.</summary>
+    public const int Lesson = 400;
+
     /// <summary>What darkens the board behind a story panel or the hero's offer.</summary>
     public const int Shade = 500;
 

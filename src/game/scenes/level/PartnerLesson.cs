@@ -5,15 +5,15 @@ static class PartnerLesson
 {
     public static Node Build(BoostBar bar, BoostInfoWindow description, Node dialog)
     {
-        Node toButton = Canvas.FullScreen("To the button", Order.Shade).Hidden().Holding(
-            Shade(),
+        Node toButton = Canvas.FullScreen("To the button", Order.Lesson).Hidden().Holding(
+            new Node("Shade").Filling().With(new Image { Color = Palette.LightShade }, new HitArea()),
             Picture("icons/arrow-down", 64).Pinned(Anchors.Bottom, 96, -BannerRoom - 84).Looping(Motion.Bob));
 
         Node hand = new Node("Hand").With(new Canvas { SortingOrder = Order.Story })
             .Holding(Picture("icons/hand", 64).At(20, 44).Looping(Motion.Bob));
         var spotlight = new Spotlight { Pointer = hand };
-        Node toTarget = Canvas.FullScreen("To the target", Order.Shade).Hidden()
-            .With(new Image { Color = Palette.Shade.WithAlpha(0x90) }, spotlight).Holding(hand);
+        Node toTarget = Canvas.FullScreen("To the target", Order.Lesson).Hidden()
+            .With(new Image { Color = Palette.LightShade }, spotlight).Holding(hand);
 
         return new Node("Partner's lesson").Holding(toButton, toTarget).With(new PartnerOpenManager
         {

@@ -41,7 +41,7 @@ static class StoryPanels
 
         // A tap anywhere goes on.
         Node shade = new Node("Go on").Filling()
-            .With(new Image { Color = Palette.Shade.WithAlpha(0x90) }, Clicking(new Button(), panel.Close));
+            .With(new Image { Color = Palette.LightShade }, Clicking(new Button(), panel.Close));
         Node told = Staged(panel.GetType().Name, shade, bubble,
             StoryPanel.EnterState, StoryPanel.LeaveState, panel.CloseWithAnimation);
         panel.PanelAnimator = told.Get<Animator>();

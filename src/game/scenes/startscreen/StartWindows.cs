@@ -22,7 +22,7 @@ static class StartWindows
     public static Node PartnersOpened(PartnerShopBlockButton block) =>
         Dialog(block.AvailableWindow = new Window(), "Map.Partners",
             OfferWindows.Showcase(Picture("icons/partners", 144)),
-            Paragraph("Extra.PartnerShopAvailable"),
+            Paragraph("Shop.FirstEnterInfo.Partners"),
             Row(QuietButton("Later", block.AvailableWindow.CloseWindow, 160),
                 GoButton("ToPartner", block.OpenPartnerShop, 232)));
 
