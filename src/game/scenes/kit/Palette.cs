@@ -19,4 +19,7 @@ public static class Palette
 
     /// <summary>Darkens the scene behind a window.</summary>
     public static SKColor Shade => new(0x22, 0x10, 0x2b, 0xb8);
+
+    /// <summary>Dims a board that must stay readable.</summary>
+    public static SKColor LightShade => Shade.WithAlpha(0x80);
 }

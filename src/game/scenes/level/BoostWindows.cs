@@ -15,7 +15,7 @@ static class BoostWindows
                 Picture("kit/inset", 104, 64).Holding(Field(Ink.Dark(36), 88, 52).Out(out Label count)),
                 Stepper("plus", () => sale!.UpButton()).Out(out Image up)),
             Row(Price(out Label cost), GoButton("Boost.BuyButton", () => sale!.Yes()).Out(out Button yes)),
-            Purse.Coins().CenteredOn(Anchors.Top, 0, -64));
+            Purse.Coins().UnderThePanel());
         window = sale = new BuyBoostWindow
         {
             ListDesc =

@@ -38,7 +38,7 @@ sealed class LoseDialog
         hints.LoseHintButton = hint;
 
         return Dialog(Window, "LoseWindow.Lose",
-                cause, Window.Step1, Window.Step2, boosts, Purse.CoinsAndEnergy().CenteredOn(Anchors.Top, 0, -88))
+                cause, Window.Step1, Window.Step2, boosts, Purse.CoinsAndEnergy().UnderThePanel())
             .With(goOn, new CasinoControl
             {
                 BoostPanel = boosts,

@@ -12,6 +12,6 @@ static class PauseDialog
         GoButton("PauseWindow.Continue", window.No, ButtonWidth, "icons/play"),
         QuietButton("PauseWindow.Restart", window.Restart, ButtonWidth, "icons/repeat").Keep(out Node restart),
         QuietButton("LoseWindow.Map", window.Yes, ButtonWidth, "icons/map"),
-        Purse.CoinsAndEnergy().CenteredOn(Anchors.Top, 0, -88))
+        Purse.CoinsAndEnergy().UnderThePanel())
         .With(new CasinoControl { RepeatButtons = [restart] });
 }

@@ -65,7 +65,7 @@ static class WinDialog
                 RoundButton("map", window.Map, 60),
                 RoundButton("repeat", window.Repeat, 60).Keep(out Node repeat),
                 GoButton("CongratWindow.Next", window.Next, 208).Keep(out Node next)),
-            Purse.CoinsAndEnergy().CenteredOn(Anchors.Top, 0, -88),
+            Purse.CoinsAndEnergy().UnderThePanel(),
             new Node("Confetti").CenteredOn(Anchors.Top).With(Confetti()));
         return dialog.With(
             new CasinoControl { StarPanel = starRow, NextButton = next, RepeatButtons = [repeat], WinTitle = jackpot });

@@ -20,6 +20,9 @@ static class Purse
         .Named("Purse")
         .With(new MoneyAndEnergyUI { Money = coins, Energy = energy, Endless = endless, Plus = plus });
 
+    /// <summary>Hangs a purse under a window's panel; list it among the panel's content.</summary>
+    public static Node UnderThePanel(this Node purse) => purse.CenteredOn(Anchors.Bottom, 0, 28);
+
     static Node Pill(string icon, float width, Action? more, out Label count, out Node? plus)
     {
         plus = more is null
