@@ -48,7 +48,7 @@ static class Figures
             RenderPerson = partner.ChracterSprite,
             SkinListPerson = Looks("partner", Partners),
             AnimationTimeDelay2 = FrameSeconds / FrameLoop.FrameUnit,
-            AnimationTimeDelay1 = 130,
+            AnimationTimeDelay1 = 390,
         });
 
         Node rim = Drawn("Rim", null, BoardOrder.Flat).Out(out SpriteRenderer picture);
@@ -143,10 +143,18 @@ static class Figures
     static SpriteSetter Idling(SpriteSetter loop, Person piece, SpriteSetter.Skins[] looks)
     {
         loop.RenderPerson = piece.ChracterSprite;
-        loop.SkinListPerson = looks;
-        loop.AnimationTimeDelay = Run.Current.Random.NextSingle() * (loop is TimedSpriteSetter ? 2 : 100);
+        loop.SkinListPerson = loop is TimedSpriteSetter ? looks : [.. looks.Select(Leisurely)];
+        loop.AnimationTimeDelay = Run.Current.Random.NextSingle() * (loop is TimedSpriteSetter ? 2 : 300);
         return loop;
     }
+
+    // Enemies and pick-ups turn a frame every four ticks and rest for a second, so their looks set the pace:
+    // each frame three times over, and then the rest pose for two seconds more.
+    static SpriteSetter.Skins Leisurely(SpriteSetter.Skins look) => new(
+    [
+        .. look.SpriteList.SelectMany(frame => Enumerable.Repeat(frame, 3)),
+        .. Enumerable.Repeat(look.SpriteList[^1], 50),
+    ]);
 
     static TimedSpriteSetter Blinking(TimedSpriteSetter loop)
     {

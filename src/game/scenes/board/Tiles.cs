@@ -108,8 +108,9 @@ static class Tiles
         Type = type,
         RenderTerrain = floor,
         RenderObject = picture,
-        AnimationTimeDelay = Run.Current.Random.Next(100),
-        AnimateDelay = Run.Current.Random.Next(80, 160),
+        AnimationTimeDelay = Run.Current.Random.Next(300),
+        AnimateSpeed = 12,
+        AnimateDelay = Run.Current.Random.Next(240, 480),
     };
 
     // This and the blast stay hidden until they are played, so that the tiles of a board at rest cost nothing.

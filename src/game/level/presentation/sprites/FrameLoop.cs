@@ -3,8 +3,8 @@ namespace Vorlik.Game.Level;
 /// <summary>Flips through the frames of a picture, holds the last one for a while, and starts over.</summary>
 public abstract class FrameLoop : Component
 {
-    /// <summary>The seconds of one frame unit. Pictures are paced for about thirty of them a second.</summary>
-    public const float FrameUnit = 0.03f;
+    /// <summary>The seconds of one frame unit, in which most loops count their pauses.</summary>
+    public const float FrameUnit = TickClock.TickSeconds;
 
     /// <summary>The next frame to show.</summary>
     public int SpriteCounter { get; protected set; }
