@@ -5,8 +5,8 @@ namespace Vorlik.Engine;
 /// <summary>Pictures as bitmaps at the sizes at which they are seen. Those unused longest go first.</summary>
 sealed class BitmapCache : IDisposable
 {
-    // Room for about this many screenfuls.
-    const int Screens = 4;
+    // Room for a scene with a window over it, and a fixed amount for what was seen lately.
+    const int Screens = 2, SpareBytes = 4 << 20;
 
     // A backdrop is most of a scene switch, so a picture of half a screen or more is shared out among the cores.
     const int SharedPixels = Screen.Width * Screen.Height / 2, Bands = 4;
@@ -30,7 +30,7 @@ sealed class BitmapCache : IDisposable
 
     public void EndFrame(int screenPixels)
     {
-        long budget = 4L * screenPixels * Screens;
+        long budget = 4L * screenPixels * Screens + SpareBytes;
         if (bytes > budget)
         {
             foreach (var (key, entry) in entries.OrderBy(pair => pair.Value.LastFrame).ToList())
