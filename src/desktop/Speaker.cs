@@ -11,32 +11,43 @@ sealed unsafe class Speaker : IDisposable
 {
     const int Channels = 2, BytesPerFrame = Channels * sizeof(float), FramesPerChunk = 512;
 
-    readonly SDL_AudioStream* stream;
+    readonly int sampleRate;
+    SDL_AudioStream* stream;
     GCHandle<Action<Span<float>>> source;
 
     /// <param name="fill">Writes the next stereo samples, interleaved. It is called on the audio thread.</param>
     public Speaker(Action<Span<float>> fill, int sampleRate, ILogger log)
     {
         source = new(fill);
-        nint context = GCHandle<Action<Span<float>>>.ToIntPtr(source);
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = sampleRate };
+        this.sampleRate = sampleRate;
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, context);
+            Open();
         if (stream is null)
             log.LogWarning("The game runs without sound: {Reason}", SDL_GetError());
-        SetPaused(false);
     }
 
+    /// <summary>Gives the device up while paused: one that is merely paused goes on working to play silence.</summary>
     public void SetPaused(bool paused)
     {
-        if (stream is not null)
-            _ = paused ? SDL_PauseAudioStreamDevice(stream) : SDL_ResumeAudioStreamDevice(stream);
+        SDL_DestroyAudioStream(stream);
+        stream = null;
+        if (!paused)
+            Open();
     }
 
     public void Dispose()
     {
         SDL_DestroyAudioStream(stream);
         source.Dispose();
+    }
+
+    void Open()
+    {
+        nint context = GCHandle<Action<Span<float>>>.ToIntPtr(source);
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = sampleRate };
+        stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, context);
+        if (stream is not null)
+            SDL_ResumeAudioStreamDevice(stream);
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
