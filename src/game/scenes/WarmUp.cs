@@ -15,9 +15,13 @@ public static class WarmUp
     static readonly string[] Soonest = ["kit/", "icons/", "backdrops/", "adverts/", "comics/intro"];
 
     /// <summary>The first frame's share. The reader and the shaper are slow to start, so begin it at once.</summary>
-    public static Task ForSplash() => Task.WhenAll(
-        Task.Run(() => Array.ForEach(SplashScene.Pictures, name => Art.Get(name).Prepare())),
-        Task.Run(() => GameApp.Definition.Typesetter.Set("A", new TextStyle(new Font("display"), 1), Screen.Size)));
+    public static Task ForSplash()
+    {
+        NativeHeap.ShareBetweenThreads();
+        return Task.WhenAll(
+            Task.Run(() => Array.ForEach(SplashScene.Pictures, name => Art.Get(name).Prepare())),
+            Task.Run(() => GameApp.Definition.Typesetter.Set("A", new TextStyle(Ink.Display, 1), Screen.Size)));
+    }
 
     /// <summary>All the rest. Begin it after the first frame, which it would otherwise hold up.</summary>
     public static Task ForGame() => Task.Factory.StartNew(ReadAll, TaskCreationOptions.LongRunning);
