@@ -14,7 +14,7 @@ sealed class Banner(string bannerID, IAnalytics analytics, IAdNetwork network) :
         _banner?.Destroy();
         IBannerView view = _banner = network.CreateBanner(_bannerID);
         view.Loaded += () => MainThreadQueue.Enqueue(() => OnLoad(view));
-        view.FailedToLoad += _ => MainThreadQueue.Enqueue(OnFail);
+        view.FailedToLoad += _ => MainThreadQueue.Enqueue(() => OnFail(view));
         WhenPaid(view, OnPaid);
         view.Load(AdPersonalization.NewRequest());
     }
@@ -29,16 +29,21 @@ sealed class Banner(string bannerID, IAnalytics analytics, IAdNetwork network) :
 
     public override float GetBannerHeight() => _heightInPixels;
 
+    // A view that has been replaced may still have news on its way; only the current one counts.
     void OnLoad(IBannerView view)
     {
+        if (view != _banner)
+            return;
         _heightInPixels = view.HeightInPixels;
         _isLoaded = true;
         ReportStart();
         RaiseLoaded();
     }
 
-    void OnFail()
+    void OnFail(IBannerView view)
     {
+        if (view != _banner)
+            return;
         _heightInPixels = 0;
         _isLoaded = false;
         TellListeners(shown: false);
