@@ -56,6 +56,30 @@ public sealed class AdvertTests : ServiceRig
     }
 
     [Fact]
+    public void What_a_new_request_replaces_is_neither_reported_nor_shown()
+    {
+        StartServices();
+        int starts = EventNames("ad_ban_start").Count;
+        AdService.Banner.RequestBanner();
+        AdService.Banner.RequestBanner();
+        game.Tick(3);
+
+        // The first view's load is on its way to the main thread when the view is replaced.
+        AdService.Banner.RequestBanner();
+        game.Tick();
+        AdService.Banner.RequestBanner();
+        game.Tick(3);
+        Assert.Equal(starts + 2, EventNames("ad_ban_start").Count);
+
+        game.Tap(Vector2.One);
+        game.Tap(Vector2.One);
+        AdService.ChoosePersonalized(allowed: false);
+        Assert.Equal("failed", Ask(presses: 0));
+        AdService.Rewarded.ShowReward("", null, null);
+        Assert.False(game.ShowsAdvert);
+    }
+
+    [Fact]
     public void Paid_impressions_come_from_another_thread_and_are_reported_on_the_main_one()
     {
         Assets[HouseAdSettings.AssetName] = new HouseAdSettings { ImpressionMicros = 500_000 };

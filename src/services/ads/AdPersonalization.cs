@@ -5,6 +5,9 @@ public static class AdPersonalization
 {
     public const string ConsentKey = "PersonolizedAdsCheck.NonPersonKey";
 
+    /// <summary>1 once the player has accepted the privacy policy; the consent scene writes it.</summary>
+    public const string AcceptedKey = "PrivacyPolicyApplyWindow.Appear";
+
     // The requests, the service, the settings window and the consent scene each have a key; they are kept alike.
     static readonly IReadOnlyList<string> Keys =
         ["PersonilizedAds", "AdNetwork.PersonilizedAds", "Ads.NonPersonalized", ConsentKey];
@@ -19,13 +22,26 @@ public static class AdPersonalization
         }
     }
 
-    /// <summary>Stores the choice and replaces the banner and the interstitial loaded under the old one.</summary>
+    /// <summary>Personal data goes into a request only with the policy accepted and the choice not refused.</summary>
+    static bool IsAllowed => Run.Current.Prefs.GetFlag(AcceptedKey) && !IsRefused;
+
+    /// <summary>Stores the choice and replaces the adverts loaded under the old one.</summary>
     public static void ChoosePersonalized(this IAdsService ads, bool allowed)
     {
         ads.SetNonPersonalized(!allowed);
-        ads.Banner.RequestBanner();
-        ads.CurrentInterstitial.RequestInterstitial(isSplash: false);
+        ads.RequestAgain();
     }
 
-    internal static AdRequest NewRequest() => new(new Dictionary<string, string> { ["npa"] = IsRefused ? "1" : "0" });
+    /// <summary>
+    /// Drops every advert that is loaded, of all three kinds, and asks for it again: after any change of the consent
+    /// or the choice, so that nothing requested under the old one is shown.
+    /// </summary>
+    public static void RequestAgain(this IAdsService ads)
+    {
+        ads.Banner.RequestBanner();
+        ads.CurrentInterstitial.RequestInterstitial(isSplash: false);
+        ads.Rewarded.RequestRewardedVideo();
+    }
+
+    internal static AdRequest NewRequest() => new(new Dictionary<string, string> { ["npa"] = IsAllowed ? "0" : "1" });
 }

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Vorlik.Services.Ads;
 
 namespace Vorlik.Tests;
 
@@ -12,9 +13,10 @@ public sealed class ConsentTests : ServiceRig
     public void Either_answer_is_asked_once_and_every_request_carries_it(string answer, string npa)
     {
         game.Start().WaitUntil(() => game.Scene == SceneNames.Policy);
+        Assert.Equal("1 1 1", Asked());
         game.Click(answer);
         game.WaitUntil(() => game.Scene == SceneNames.Start, 1);
-        Assert.Equal(npa, Network.Requests["house/default/banner"].Extras["npa"]);
+        Assert.Equal($"{npa} {npa} {npa}", Asked());
         game.Kill();
 
         game.Start().WaitUntil(() => game.Scene == SceneNames.Start || game.Shows<PrivacyPolicyApplyWindow>(), 7);
@@ -33,6 +35,7 @@ public sealed class ConsentTests : ServiceRig
         Assert.False(game.The<SettingsWindow>().Checkbox!.IsOn);
 
         game.Click("Personalized ads");
+        Assert.Equal("0 0 0", Asked());
         game.Click("PrivacyPolicy.PolicyButton");
         game.Click(Decline);
         Assert.Equal(SceneNames.Start, game.Scene);
@@ -40,6 +43,41 @@ public sealed class ConsentTests : ServiceRig
 
         Assert.True(game.CanClick(Accept));
         Assert.True(game.The<PersonolizedAdsCheck>().CheckBox!.IsOn);
+        Assert.Equal("1 1 1", Asked());
+    }
+
+    [Fact]
+    public void Whatever_is_shown_after_a_change_of_the_choice_was_asked_for_under_it_and_a_restart_keeps_it()
+    {
+        game.AsPlayerAfter(3).Start().WaitUntil(() => game.Scene == SceneNames.Start, 8);
+        foreach (string npa in (string[])["1", "0"])
+        {
+            game.Click("settings");
+            game.Click("Personalized ads");
+            Assert.Equal($"{npa} {npa} {npa}", Asked());
+            game.Click("Settings.Ok");
+
+            game.Click("Free");
+            game.Click("AddMoney");
+            game.WatchVideo();
+            game.Click("close");
+            game.Click("Startscreen.Start");
+            game.SettleOnMap();
+            game.Click("home");
+            Assert.True(game.ShowsAdvert);
+            game.CloseAdvert();
+            game.WaitUntil(() => game.Scene == SceneNames.Start, 3);
+            Assert.Equal((npa, npa), (Shown("video"), Shown("interstitial")));
+
+            // Until the next interstitial may come.
+            game.Wait(30);
+        }
+
+        game.Click("settings");
+        game.Click("Personalized ads");
+        game.Kill();
+        game.Start().WaitUntil(() => game.Scene == SceneNames.Policy, 7);
+        Assert.Equal(("1 1 1", "1"), (Asked(), Shown("banner")));
     }
 
     [Theory]
@@ -122,4 +160,13 @@ public sealed class ConsentTests : ServiceRig
         game.Wait(0.21f);
         Assert.Equal((content.Height, 1f), (follower.Height, view.VerticalPosition));
     }
+
+    /// <summary>The "npa" of the latest requests for the banner, the interstitial and the video.</summary>
+    string Asked() => string.Join(' ', ((string[])["banner", "interstitial", "video"]).Select(Npa(Network.Requests)));
+
+    /// <summary>The "npa" of the request that the latest advert of this kind on screen was loaded by.</summary>
+    string Shown(string kind) => Npa(Network.Shown)(kind);
+
+    static Func<string, string> Npa(Dictionary<string, AdRequest> requests) =>
+        kind => requests[$"house/default/{kind}"].Extras["npa"];
 }

@@ -7,7 +7,7 @@ namespace Vorlik.Game.Shell;
 /// <summary>Asks once for the player's consent. Either answer leads on to the game.</summary>
 public sealed class PrivacyPolicyApplyWindow : PolicyReader
 {
-    public const string PrefsKeyAppear = "PrivacyPolicyApplyWindow.Appear";
+    public const string PrefsKeyAppear = AdPersonalization.AcceptedKey;
     public const string PrefsKeyCancel = "PrivacyPolicyApplyWindow.Cancel";
 
     IAdsService ads = null!;
@@ -46,7 +46,13 @@ public sealed class PrivacyPolicyApplyWindow : PolicyReader
 
     public void Construct(IRemote remote, IAdsService adsService) => (_remote, ads) = (remote, adsService);
 
-    public void ApplyPolicy() => Answer(PrefsKeyAppear);
+    public void ApplyPolicy()
+    {
+        Answer(PrefsKeyAppear);
+
+        // The acceptance lets the adverts be personalised, unless the checkbox refused it.
+        ads.RequestAgain();
+    }
 
     public void CancelPolicy()
     {

@@ -1,3 +1,4 @@
+using Vorlik.Services.Ads;
 using Vorlik.Services.Remote;
 
 namespace Vorlik.Game.Shell;
@@ -14,11 +15,16 @@ public sealed class PrivacyPolicyLookWindow : PolicyReader
     public required Node PolicyContainer { get; init; }
     public AppBehaviour AppBehaviourAfterDenied { get; set; }
 
-    public void Construct(IRemote remote) => _remote = remote;
+    IAdsService ads = null!;
+
+    public void Construct(IRemote remote, IAdsService adsService) => (_remote, ads) = (remote, adsService);
 
     public void DeniedPolicy()
     {
         Prefs.DeleteKey(PrivacyPolicyApplyWindow.PrefsKeyAppear);
+
+        // Without the acceptance nothing personal may be asked for, not even by what is loaded already.
+        ads.RequestAgain();
         if (AppBehaviourAfterDenied == AppBehaviour.Reload)
             Run.Scenes.Load(SceneNames.Policy);
         else

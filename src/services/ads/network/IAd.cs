@@ -8,6 +8,7 @@ public interface IAd
 
     bool IsLoaded { get; }
 
+    /// <summary>Drops whatever was loaded: nothing is, until this load ends.</summary>
     void Load(AdRequest request);
 
     void Show();

@@ -6,6 +6,7 @@ namespace Vorlik.Services.Local;
 abstract class HouseAd(HouseAdNetwork network, string unitId) : IAd
 {
     bool isLoading;
+    AdRequest? asked, loaded;
 
     public event Action? Loaded;
     public event Action<AdError>? FailedToLoad;
@@ -17,7 +18,8 @@ abstract class HouseAd(HouseAdNetwork network, string unitId) : IAd
 
     public void Load(AdRequest request)
     {
-        network.Requests[unitId] = request;
+        network.Requests[unitId] = asked = request;
+        IsLoaded = false;
         isLoading = true;
         Stage.Deliver(FinishLoading);
     }
@@ -26,7 +28,11 @@ abstract class HouseAd(HouseAdNetwork network, string unitId) : IAd
 
     protected void CancelLoading() => isLoading = false;
 
-    protected void CountImpression() => Stage.Deliver(() => Paid?.Invoke(new(network.Settings.ImpressionMicros)));
+    protected void CountImpression()
+    {
+        network.Shown[unitId] = loaded!;
+        Stage.Deliver(() => Paid?.Invoke(new(network.Settings.ImpressionMicros)));
+    }
 
     void FinishLoading()
     {
@@ -35,7 +41,10 @@ abstract class HouseAd(HouseAdNetwork network, string unitId) : IAd
         isLoading = false;
         IsLoaded = !network.Settings.FailLoads;
         if (IsLoaded)
+        {
+            loaded = asked;
             Loaded?.Invoke();
+        }
         else
             FailedToLoad?.Invoke(new AdError(network.Settings.FailureCode, "No advert to show."));
     }

@@ -11,6 +11,9 @@ sealed class HouseAdNetwork(AdvertStage stage, HouseAdSettings settings) : IAdNe
     /// <summary>The latest request for each unit.</summary>
     public Dictionary<string, AdRequest> Requests { get; } = [];
 
+    /// <summary>The request behind the latest advert of each unit that came on screen.</summary>
+    public Dictionary<string, AdRequest> Shown { get; } = [];
+
     public void Initialize(Action onComplete) => stage.Deliver(onComplete);
 
     public IBannerView CreateBanner(string unitId) => new HouseBanner(this, unitId);
