@@ -131,9 +131,20 @@ public sealed class PreferencesTests : IDisposable, ILogger
             }, 20_000));
         });
 
-    [Fact]
-    public void A_second_copy_is_refused() =>
-        Play(_ => Assert.Throws<PreferencesInUseException>(() => new PreferenceFile(folder, this)));
+    [Theory]
+    [InlineData("kept")]
+    [InlineData("deleted")]
+    [InlineData("replaced")]
+    public void A_second_copy_is_refused_however_the_lock_file_is_treated(string treatment) =>
+        Play(_ =>
+        {
+            string lockFile = Path.Combine(folder, "prefs.lock");
+            if (treatment != "kept" && File.Exists(lockFile))
+                File.Delete(lockFile);
+            if (treatment == "replaced")
+                File.WriteAllText(lockFile, "");
+            Assert.Throws<PreferencesInUseException>(() => new PreferenceFile(folder, this));
+        });
 
     void Play(Action<Preferences> run)
     {

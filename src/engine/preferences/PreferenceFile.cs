@@ -24,7 +24,7 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
     readonly string folder, path, backupPath;
     readonly ILogger log;
     readonly Thread writer;
-    FileStream? folderLock;
+    FolderLock? folderLock;
     bool failing;
 
     /// <exception cref="PreferencesInUseException">Another copy of the game has the folder open.</exception>
@@ -36,7 +36,7 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
         backupPath = path + ".bak";
         try
         {
-            LockFolder();
+            folderLock = FolderLock.Take(folder);
         }
         catch (Exception error) when (IsDiskError(error) && error is not PreferencesInUseException)
         {
@@ -86,22 +86,6 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
         }
     }
 
-    void LockFolder()
-    {
-        const int linuxWouldBlock = 11, macWouldBlock = 35, windowsSharingViolation = unchecked((int)0x80070020);
-        Directory.CreateDirectory(folder);
-        try
-        {
-            // The system drops the lock with the process, so a crash leaves nothing to clean up.
-            folderLock ??= new FileStream(
-                Path.Combine(folder, "prefs.lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
-        }
-        catch (IOException error) when (error.HResult is linuxWouldBlock or macWouldBlock or windowsSharingViolation)
-        {
-            throw new PreferencesInUseException(folder, error);
-        }
-    }
-
     string SetAside()
     {
         string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(p => !Path.Exists(p));
@@ -135,7 +119,7 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
     {
         try
         {
-            LockFolder();
+            folderLock ??= FolderLock.Take(folder);
             string temporary = path + ".tmp";
             using (var stream = File.Create(temporary))
             {
