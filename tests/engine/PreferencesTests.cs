@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Time.Testing;
 
 namespace Vorlik.Tests;
 
@@ -88,25 +89,42 @@ public sealed class PreferencesTests : IDisposable, ILogger
         Assert.Contains("damaged", Assert.Single(lines));
     }
 
-    [Fact]
-    public void A_refused_write_leaves_the_old_file_is_reported_once_and_is_tried_again()
+    [Theory]
+    [InlineData(".tmp")]
+    [InlineData(".bak")]
+    public void A_refused_write_leaves_the_old_file_is_reported_once_and_is_tried_again_on_its_own(string blocked)
     {
         Play(preferences => preferences.SetInt("coins", 1));
-        // Unlike permissions, a folder in the temporary file's place stops an administrator too.
-        var obstacle = Directory.CreateDirectory(MainFile + ".tmp");
         Play(preferences => preferences.SetInt("coins", 2));
-        Assert.Equal(1, OnDisk()["coins"].Number);
-        Assert.Single(lines);
-
-        Play(preferences =>
+        // Unlike permissions, a folder in the way stops an administrator too: in the temporary file's place before
+        // anything is written, in the last good copy's place once the temporary file is whole.
+        string obstacle = MainFile + blocked;
+        File.Delete(obstacle);
+        Directory.CreateDirectory(obstacle);
+        var clock = new FakeTimeProvider();
+        using (var file = new PreferenceFile(folder, this, clock))
         {
+            var preferences = new Preferences(file);
             preferences.SetInt("coins", 3);
             preferences.Commit();
-            Assert.True(SpinWait.SpinUntil(() => lines.Count == 2, 10_000));
-            obstacle.Delete();
-            preferences.SetInt("coins", 4);
-        });
-        Assert.Equal(4, OnDisk()["coins"].Number);
+            Assert.True(SpinWait.SpinUntil(() => !lines.IsEmpty, 10_000));
+            Assert.Equal(2, OnDisk()["coins"].Number);
+            Assert.False(File.Exists(MainFile + ".tmp"));
+
+            // Nothing changes once the disk is back, and yet it is saved before the game quits.
+            Directory.Delete(obstacle);
+            Assert.True(SpinWait.SpinUntil(() =>
+            {
+                clock.Advance(PreferenceFile.RetryPeriod);
+                return OnDisk()["coins"].Number == 3;
+            }, 10_000));
+        }
+        Assert.Single(lines);
+
+        File.Delete(obstacle);
+        Directory.CreateDirectory(obstacle);
+        Play(preferences => preferences.SetInt("coins", 4));
+        Assert.Equal(2, lines.Count);
     }
 
     [Fact]

@@ -12,6 +12,10 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
     // Spares the disk when something changes on every tick, and keeps the file well under a quarter of a second old.
     static readonly TimeSpan RestBetweenWrites = TimeSpan.FromMilliseconds(50);
 
+    /// <summary>How often a commit that the disk refused is tried again, so that it is saved soon after the disk
+    /// recovers even if nothing changes.</summary>
+    internal static readonly TimeSpan RetryPeriod = TimeSpan.FromMilliseconds(500);
+
     // Only the newest commit is worth writing.
     readonly Channel<IReadOnlyDictionary<string, PreferenceValue>> commits =
         Channel.CreateBounded<IReadOnlyDictionary<string, PreferenceValue>>(new BoundedChannelOptions(1)
@@ -21,19 +25,22 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
             AllowSynchronousContinuations = true,
         });
 
-    readonly string folder, path, backupPath;
+    readonly string folder, path, backupPath, temporaryPath;
     readonly ILogger log;
+    readonly TimeProvider clock;
     readonly Thread writer;
     FolderLock? folderLock;
     bool failing;
 
     /// <exception cref="PreferencesInUseException">Another copy of the game has the folder open.</exception>
-    public PreferenceFile(string folder, ILogger log)
+    public PreferenceFile(string folder, ILogger log, TimeProvider? clock = null)
     {
         this.folder = folder;
         this.log = log;
+        this.clock = clock ?? TimeProvider.System;
         path = Path.Combine(folder, "prefs.json");
         backupPath = path + ".bak";
+        temporaryPath = path + ".tmp";
         try
         {
             folderLock = FolderLock.Take(folder);
@@ -102,46 +109,80 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
 
     void WriteCommits()
     {
-        IReadOnlyDictionary<string, PreferenceValue>? newest = null;
-        while (commits.Reader.WaitToReadAsync().AsTask().Result && commits.Reader.TryRead(out newest))
+        IReadOnlyDictionary<string, PreferenceValue>? unsaved = null;
+        var arrival = commits.Reader.WaitToReadAsync().AsTask();
+        while (true)
         {
-            Write(newest);
+            if (unsaved is null)
+                arrival.Wait();
+            else
+                Task.WaitAny(arrival, Task.Delay(RetryPeriod, clock));
+
+            if (arrival.IsCompleted)
+            {
+                // False once the file is disposed and every commit has been taken.
+                if (!arrival.Result)
+                    break;
+                if (commits.Reader.TryRead(out var newest))
+                    unsaved = newest;
+                arrival = commits.Reader.WaitToReadAsync().AsTask();
+            }
+            if (unsaved is not null && Write(unsaved))
+                unsaved = null;
             if (!commits.Reader.Completion.IsCompleted)
                 Thread.Sleep(RestBetweenWrites);
         }
 
         // Quitting is the last chance for a commit that the disk refused.
-        if (failing && newest is not null)
-            Write(newest);
+        if (unsaved is not null)
+            Write(unsaved);
     }
 
-    void Write(IReadOnlyDictionary<string, PreferenceValue> values)
+    bool Write(IReadOnlyDictionary<string, PreferenceValue> values)
     {
+        bool started = false;
         try
         {
             folderLock ??= FolderLock.Take(folder);
-            string temporary = path + ".tmp";
-            using (var stream = File.Create(temporary))
+            using (var stream = File.Create(temporaryPath))
             {
+                started = true;
                 PreferenceJson.Write(stream, values);
                 stream.Flush(flushToDisk: true);
             }
             if (File.Exists(path))
-                File.Replace(temporary, path, backupPath);
+                File.Replace(temporaryPath, path, backupPath);
             else
-                File.Move(temporary, path);
+                File.Move(temporaryPath, path);
             failing = false;
+            return true;
         }
         catch (Exception error) when (IsDiskError(error))
         {
+            // A full disk leaves a partial file behind, which would only take more of the space.
+            if (started)
+                TryDelete(temporaryPath);
             ReportFailure(error);
+            return false;
+        }
+    }
+
+    static void TryDelete(string file)
+    {
+        try
+        {
+            File.Delete(file);
+        }
+        catch (Exception error) when (IsDiskError(error))
+        {
+            // The next write truncates it anyway.
         }
     }
 
     void ReportFailure(Exception error)
     {
         if (!failing)
-            log.LogWarning("The game cannot be saved, and will try again at the next change: {Reason}", error.Message);
+            log.LogWarning("The game cannot be saved, and keeps trying: {Reason}", error.Message);
         failing = true;
     }
 }
