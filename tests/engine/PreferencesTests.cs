@@ -90,6 +90,72 @@ public sealed class PreferencesTests : IDisposable, ILogger
     }
 
     [Theory]
+    [InlineData("damaged", "good", 1,
+        "The saved game is damaged and is kept as prefs.json.damaged-1; the last good copy was loaded.")]
+    [InlineData("damaged", "damaged", 0,
+        "The saved game is damaged and is kept as prefs.json.damaged-1; its last good copy is damaged too and is " +
+        "kept as prefs.json.bak.damaged-1, so the game starts afresh.")]
+    [InlineData("missing", "good", 1, "The saved game is missing; the last good copy was loaded.")]
+    [InlineData("missing", "damaged", 0,
+        "The saved game is missing; its last good copy is damaged and is kept as prefs.json.bak.damaged-1, so the " +
+        "game starts afresh.")]
+    public void A_lost_or_damaged_save_is_said_in_one_line_and_no_damaged_file_is_overwritten(
+        string main, string backup, int coins, string line)
+    {
+        const string damage = "{\"coins\": 2";
+        Play(preferences => preferences.SetInt("coins", 1));
+        Play(preferences => preferences.SetInt("coins", 2));
+        if (main == "missing")
+            File.Delete(MainFile);
+        else
+            File.WriteAllText(MainFile, damage);
+        if (backup == "damaged")
+            File.WriteAllText(MainFile + ".bak", damage);
+
+        Play(preferences =>
+        {
+            Assert.Equal(coins, preferences.GetInt("coins"));
+            preferences.SetInt("coins", 5);
+        });
+        // Two more saves, so that the last good copy has been replaced.
+        Play(preferences => preferences.SetInt("coins", 6));
+        Play(preferences => Assert.Equal(6, preferences.GetInt("coins")));
+
+        Assert.Equal(line, Assert.Single(lines).Replace(folder + Path.DirectorySeparatorChar, ""));
+        foreach (var (kind, file) in new[] { (main, MainFile), (backup, MainFile + ".bak") })
+        {
+            if (kind == "damaged")
+                Assert.Equal(damage, File.ReadAllText(file + ".damaged-1"));
+        }
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_moved_aside_is_said_and_spares_the_last_good_copy()
+    {
+        Play(preferences => preferences.SetInt("coins", 1));
+        Play(preferences => preferences.SetInt("coins", 2));
+        File.Delete(MainFile);
+        Directory.CreateDirectory(MainFile);
+
+        // Twice, since the second run finds what the first left.
+        for (int run = 0; run < 2; run++)
+        {
+            Play(preferences =>
+            {
+                Assert.Equal(1, preferences.GetInt("coins"));
+                preferences.SetInt("coins", 3);
+            });
+        }
+        Assert.Equal(4, lines.Count);
+        foreach (var run in lines.Chunk(2))
+        {
+            Assert.Matches(
+                @"^The saved game is damaged and cannot be moved aside .*; the last good copy was loaded\.$", run[0]);
+            Assert.StartsWith("The game cannot be saved", run[1]);
+        }
+    }
+
+    [Theory]
     [InlineData(".tmp")]
     [InlineData(".bak")]
     public void A_refused_write_leaves_the_old_file_is_reported_once_and_is_tried_again_on_its_own(string blocked)

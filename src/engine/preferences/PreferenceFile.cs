@@ -32,6 +32,9 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
     FolderLock? folderLock;
     bool failing;
 
+    // Set while prefs.json is a damaged file that could not be moved aside: it must not become the last good copy.
+    bool damagedInPlace;
+
     /// <exception cref="PreferencesInUseException">Another copy of the game has the folder open.</exception>
     public PreferenceFile(string folder, ILogger log, TimeProvider? clock = null)
     {
@@ -57,15 +60,21 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
     {
         if (Read(path) is { } values)
             return values;
+        bool mainFound = Path.Exists(path);
+        if (!mainFound && !Path.Exists(backupPath))
+            return new Dictionary<string, PreferenceValue>();
 
+        // What is found damaged is kept for a closer look, and out of the way of the saves that follow.
+        string main = mainFound ? $"is damaged and {SetAside(path)}" : "is missing";
+        damagedInPlace = Path.Exists(path);
         var backup = Read(backupPath);
-        if (File.Exists(path))
-        {
-            log.LogWarning("The saved game is damaged and is kept as {Path}; {Outcome}.", SetAside(),
-                backup is null ? "there is no good copy, so the game starts afresh" : "the last good copy was loaded");
-            if (backup is not null)
-                Save(backup);
-        }
+        string outcome = backup is not null ? "the last good copy was loaded"
+            : !Path.Exists(backupPath) ? "there is no good copy, so the game starts afresh"
+            : $"its last good copy is damaged{(mainFound ? " too" : "")} and {SetAside(backupPath)}, " +
+              "so the game starts afresh";
+        log.LogWarning("The saved game {Main}; {Outcome}.", main, outcome);
+        if (backup is not null)
+            Save(backup);
         return backup ?? [];
     }
 
@@ -93,17 +102,19 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
         }
     }
 
-    string SetAside()
+    /// <summary>Moves a damaged file to the first free name of its own, and says where it went.</summary>
+    static string SetAside(string file)
     {
-        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(p => !Path.Exists(p));
+        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.damaged-{n}").First(p => !Path.Exists(p));
         try
         {
-            File.Move(path, aside);
-            return aside;
+            File.Move(file, aside);
+            return $"is kept as {aside}";
         }
         catch (Exception error) when (IsDiskError(error))
         {
-            return path;
+            // The reason is given by the failed save that follows.
+            return $"cannot be moved aside from {file}";
         }
     }
 
@@ -150,11 +161,11 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
                 PreferenceJson.Write(stream, values);
                 stream.Flush(flushToDisk: true);
             }
-            if (File.Exists(path))
+            if (File.Exists(path) && !damagedInPlace)
                 File.Replace(temporaryPath, path, backupPath);
             else
-                File.Move(temporaryPath, path);
-            failing = false;
+                File.Move(temporaryPath, path, overwrite: true);
+            failing = damagedInPlace = false;
             return true;
         }
         catch (Exception error) when (IsDiskError(error))
