@@ -113,6 +113,9 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
         }
         catch (Exception error) when (IsDiskError(error))
         {
+            // A file that cannot be unlinked is copied before the move gives up, and would leave a copy every run.
+            if (File.Exists(file))
+                TryDelete(aside);
             // The reason is given by the failed save that follows.
             return $"cannot be moved aside from {file}";
         }
