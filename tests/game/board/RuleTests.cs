@@ -5,6 +5,7 @@ namespace Vorlik.Tests;
 public sealed class RuleTests : IDisposable
 {
     const int SodaLevel = 49;
+    const int EvidenceLevel = 24;
 
     readonly HeadlessGame game = new();
 
@@ -112,11 +113,49 @@ public sealed class RuleTests : IDisposable
     [InlineData("e.H/...", "R", Open)]
     [InlineData("H.e/e..", "RDL", Lost)]
     [InlineData("H.E", "R", Lost)]
+    // The enemy that took the armour is brought back by the undo, and the armour is not.
+    [InlineData("H.e/...", "RZR", Lost)]
     public void The_armour_takes_one_plain_enemy(string board, string moves, LevelOutcome outcome)
     {
         game.On(board);
         Player.SuperSkin = true;
         Assert.Equal(outcome, game.Play(moves).Outcome);
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 2)]
+    public void A_berserk_hero_spends_his_armour_on_an_enemy_too_and_is_heard(bool armour, int kills)
+    {
+        game.On("H?e.#", SodaLevel);
+        Player.SuperSkin = armour;
+        game.Play("R");
+
+        Assert.Equal((Open, false), (game.Outcome, Player.SuperSkin));
+        Assert.Equal(kills, Sounds.instance!.Audios.Count(source => source.Clip?.Name == "effects/Kill"));
+    }
+
+    // Whoever brings evidence brings the objective nearer, and an undo takes it away again.
+    [Theory]
+    [InlineData("H?.#/P?.#", "R", 2)]
+    [InlineData("H.#./P?..", "R", 1)]
+    [InlineData("H.#./P?..", "RZ", 0)]
+    [InlineData("H.#./e?..", "R", 0)]
+    public void Evidence_counts_for_the_objective(string board, string moves, int found)
+    {
+        game.On(board, EvidenceLevel).Play(moves);
+        Assert.Equal(found, game.The<ExtraTasksCounters>().TaskVar);
+    }
+
+    [Fact]
+    public void A_shut_exit_is_not_heard_and_leaves_the_hero_mortal()
+    {
+        game.On("eH.X");
+        FieldBounds.isAvailable = false;
+        game.Play("R");
+
+        Assert.Equal(Lost, game.Outcome);
+        Assert.DoesNotContain(Sounds.instance!.Audios, source => source.Clip?.Name == "effects/Exit");
     }
 
     [Fact]

@@ -64,10 +64,11 @@ public sealed class FieldBounds : Component, IContactHandler
         if (piece is not Player hero)
             return;
 
-        hero.TouchExit();
+        // A shut exit is no exit: it neither sounds nor spares the hero's later death a lost level.
         if (!isAvailable)
             return;
 
+        hero.TouchExit();
         isAvailable = false;
         hero.Hold();
         hero.Cheer();

@@ -5,6 +5,15 @@ public sealed class Enemy : Foe<Enemy>
 {
     protected override int Code => CellCode.Enemy;
 
+    /// <summary>The hero's armour has been spent on this enemy. Whichever side of their contact runs second, he lives.</summary>
+    internal bool HasTakenArmour { get; set; }
+
+    public override void PredictDestroy()
+    {
+        base.PredictDestroy();
+        HasTakenArmour = false;
+    }
+
     protected override void Meet(Person other)
     {
         switch (other)
@@ -13,8 +22,7 @@ public sealed class Enemy : Foe<Enemy>
                 CatchInformant();
                 break;
 
-            // If the hero's side of the contact ran first, it has spent his armour and doomed this enemy.
-            case Player when !Player.isBerserk && !Player.SuperSkin && IsInPlay:
+            case Player when !Player.isBerserk && !Player.SuperSkin && !HasTakenArmour:
                 other.DieInPlaceOf(this);
                 ReportKill(AchieveType.DieFromEnemy);
                 break;

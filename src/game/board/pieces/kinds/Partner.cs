@@ -49,7 +49,9 @@ public sealed class Partner : Mover<Partner>
                 Effect.Kill.Play();
                 TimeEffect.DelayedSlowTime();
                 break;
+            // Evidence counts as found whoever brings it, so that the objective agrees with the exit.
             case QuestObject { isEvidence: true } evidence:
+                evidence.CountForObjective();
                 evidence.CountAsEvidence();
                 evidence.Consume();
                 break;

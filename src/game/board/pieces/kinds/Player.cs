@@ -73,9 +73,10 @@ public sealed class Player : Mover<Player>
             case Informator informant:
                 Reach(informant);
                 break;
-            case Enemy when isBerserk || SuperSkin:
-                SuperSkin = false;
-                Kill(other);
+            case Enemy enemy when isBerserk || SuperSkin:
+                Kill(enemy);
+                if (SuperSkin)
+                    SpendArmourOn(enemy);
                 break;
             case StrongEnemy when isBerserk:
                 Kill(other);
@@ -107,6 +108,16 @@ public sealed class Player : Mover<Player>
     {
         victim.DieInPlaceOf(this);
         Effect.Kill.Play();
+    }
+
+    void SpendArmourOn(Enemy enemy)
+    {
+        SuperSkin = false;
+        enemy.HasTakenArmour = true;
+
+        // A berserk hero needed no armour, yet it is gone too, and that is heard.
+        if (isBerserk)
+            Effect.Kill.Play();
     }
 
     void Take(QuestObject item)
