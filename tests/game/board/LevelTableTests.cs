@@ -45,6 +45,8 @@ public class LevelTableTests
         Assert.Equal([8, 25, 40, 81], levels[TaskType.FindInformator]);
         Assert.Equal([15, 24, 26, 27, 42, 74], levels[TaskType.FindEvidences]);
         Assert.Equal([77], levels[TaskType.FindPigMax]);
+        Assert.All([0, 101, 1001], number =>
+            Assert.Equal(TaskType.FindExitAndCoins, LevelTaskDefinition.DefineTaskForLevel(number)));
     }
 
     // Sound: a clean win, nothing sealed off, hazards that bite, the lesson taught, and no trap in the casino.

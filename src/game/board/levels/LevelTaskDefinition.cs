@@ -23,7 +23,8 @@ public static class LevelTaskDefinition
         },
     };
 
+    // A number without a level has an empty map, and so the plainest objective.
     static int LastGoalOnMap(int level) =>
-        LevelsKeeper.LevelInitialize(level - 1).LevelMap.Cast<int>()
+        (LevelsKeeper.LevelInitialize(level - 1).LevelMap ?? new int[0, 0]).Cast<int>()
             .LastOrDefault(code => code is CellCode.Informant or CellCode.QuestObject);
 }
