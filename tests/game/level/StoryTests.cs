@@ -75,6 +75,20 @@ public sealed class StoryTests : LevelTest
     }
 
     [Fact]
+    public void Cherry_stands_on_the_board_that_introduces_her_and_her_evidence_counts_by_the_win()
+    {
+        Game.AsPlayerAfter(14).StartLevel(15);
+        Assert.All(
+            [Game.The<PartnerSpriteSetter>().RenderPerson!.Sprite!, Game.The<Outline>().Render!.Sprite!],
+            look => Assert.EndsWith($"-{(int)PartnerBoost.Partners.Cherry}", look.Name));
+
+        Game.FinishPartnerLesson();
+        Game.WinLevel();
+        Assert.True(Game.Shows<CompleteWindow>());
+        Assert.Contains("3/3", Game.Texts());
+    }
+
+    [Fact]
     public void The_second_levels_gift_is_given_once()
     {
         Game.StartLevel(2).Enter(SceneNames.Game);

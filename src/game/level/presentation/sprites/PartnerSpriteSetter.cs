@@ -25,9 +25,10 @@ public sealed class PartnerSpriteSetter : SpriteSetter
         ImagePerson?.SetNativeSize();
     }
 
+    // The partner of the level: on the level where a partner joins, that partner, though not yet chosen in the shop.
     protected override void OnCreate()
     {
         if (!IsInSkinShop)
-            SkinIndex = (int)PartnerBoost.StoredType;
+            SkinIndex = (int)PartnerBoost.CurrentType;
     }
 }
