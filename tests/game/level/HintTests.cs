@@ -38,6 +38,31 @@ public sealed class HintTests : LevelTest
     }
 
     [Fact]
+    public void The_reload_dresses_the_board_as_it_was()
+    {
+        Give(BoostTypes.Hint, 1);
+        Game.StartLevel(10).DismissStory();
+        List<object?> before = Dressing();
+
+        Game.Swipe("D");
+        Game.PressBoost(BoostTypes.Hint);
+        Assert.Equal((3, 0), (Hints.Arrows.Count, TurnsChronicles.TurnCounter));
+        Assert.Equal(before, Dressing());
+    }
+
+    // The pictures that are drawn by chance, and where the decorations lie.
+    List<object?> Dressing() =>
+    [
+        .. Game.Run.Scenes.FindAll<TerrainSpriteSetter>().SelectMany(tile => new object?[]
+        {
+            tile.RenderTerrain?.Sprite, tile.Type is TerrainSpriteSetter.TerrainType.Barrier or
+                TerrainSpriteSetter.TerrainType.Movable ? tile.RenderObject?.Sprite : tile.SpriteIndex,
+        }),
+        .. Game.Run.Scenes.FindAll<EnemySpriteSetter>().Select(enemy => (object)enemy.SkinIndex),
+        .. Game.The<SmallObjectsGenerator>().Grid.Children.Select(decoration => (object)decoration.Position),
+    ];
+
+    [Fact]
     public void Once_the_whole_solution_is_shown_no_more_is_sold()
     {
         Give(BoostTypes.Hint, 5);

@@ -15,6 +15,12 @@ public sealed partial class TerrainMatrix
     /// <summary>What the casino scatters over its empty map.</summary>
     public IReadOnlyList<int> RandomIndexes { get; init; } = [CellCode.Hero, .. Enumerable.Repeat(CellCode.Coin, 5)];
 
+    /// <summary>
+    /// Draws the board's looks. It is seeded by the level, so that the level looks the same each time it is built,
+    /// and a hint's reload does not pass for another level.
+    /// </summary>
+    public Random Dressing { get; private set; } = new(0);
+
     /// <summary>The table index of the level under the cursor: its number less one.</summary>
     public static int LevelStructFunction() => LevelStructFunction(Tasks.ListNumber);
 
@@ -26,6 +32,7 @@ public sealed partial class TerrainMatrix
             CurrentLevel = LevelsKeeper.FirstCasinoLevel + Run.Random.Next(LevelsKeeper.CasinoLevelCount);
 
         int index = GameSystem.CasinoMode ? CurrentLevel : LevelStructFunction(CurrentList);
+        Dressing = new Random(index);
         LevelStruct = LevelsKeeper.GetLevelStructure(index);
         if (LevelStruct.LevelMap is null)
             throw new InvalidOperationException($"There is no level with the table index {index}.");

@@ -41,7 +41,7 @@ public sealed class SmallObjectsGenerator : Component
     public static bool isCoordsNearPlayer(Vector2 StartPosition, Vector2 Coordinates) =>
         Vector2.Abs(StartPosition - Coordinates) is { X: <= 1, Y: <= 1 };
 
-    public int GetRandomSign() => Run.Random.Next(2) == 1 ? -1 : 1;
+    public int GetRandomSign() => Dressing.For(Run).Next(2) == 1 ? -1 : 1;
 
     protected override void OnCreate() => Sole<SmallObjectsGenerator>.Current = this;
 
@@ -81,7 +81,7 @@ public sealed class SmallObjectsGenerator : Component
     {
         for (int placed = 0; placed < count && PlayerWalkPoints.Count > 0; placed++)
         {
-            int pick = Run.Random.Next(PlayerWalkPoints.Count);
+            int pick = Dressing.For(Run).Next(PlayerWalkPoints.Count);
             Vector2 corner = PlayerWalkPoints[pick] + new Vector2(GetRandomSign(), GetRandomSign()) * Tile.Size / 2;
             PlayerWalkPoints.RemoveAt(pick);
 

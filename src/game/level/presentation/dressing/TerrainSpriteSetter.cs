@@ -105,12 +105,12 @@ public sealed class TerrainSpriteSetter : FrameLoop
     void Dress(SpriteRenderer? renderer, IReadOnlyList<Sprite> pictures)
     {
         if (pictures.Count > 0)
-            renderer?.Sprite = pictures[Run.Random.Next(pictures.Count)];
+            renderer?.Sprite = pictures[Dressing.For(Run).Next(pictures.Count)];
     }
 
     void Animate(int pictures, Func<IEnumerator<Wait>> loop)
     {
-        SpriteIndex = Run.Random.Next(pictures);
+        SpriteIndex = Dressing.For(Run).Next(pictures);
         StartRoutine(loop());
         ShowFirstFrame();
     }

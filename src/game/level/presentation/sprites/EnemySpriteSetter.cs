@@ -7,5 +7,5 @@ public sealed class EnemySpriteSetter : SpriteSetter
 
     protected override Wait Pause(float length) => Wait.RealSeconds(length * FrameUnit);
 
-    protected override void OnCreate() => SkinIndex = Run.Random.Next(SkinListPerson.Count);
+    protected override void OnCreate() => SkinIndex = Dressing.For(Run).Next(SkinListPerson.Count);
 }
