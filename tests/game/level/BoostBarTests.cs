@@ -76,6 +76,17 @@ public sealed class BoostBarTests : LevelTest
         Assert.Equal(3, Game.The<BuyBoostWindow>().MaxCount);
     }
 
+    [Fact]
+    public void A_new_partners_boost_is_described_under_a_title_in_capitals()
+    {
+        Game.AsPlayerAfter(24).StartLevel(25);
+        while (!Game.Shows<BoostInfoWindow>() && Game.FollowPartnerLesson())
+        {
+        }
+
+        Assert.Contains("NUDGE", Game.Texts());
+    }
+
     void Choose(Partners partner, int coins = 0)
     {
         Game.AsPlayerAfter(40, coins);

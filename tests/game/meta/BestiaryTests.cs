@@ -19,6 +19,7 @@ public class BestiaryTests
         game.Click(Door);
         Assert.False(game.CanClick("Mary"));
         game.Click("Antonio");
+        Assert.Contains("ANTONIO", game.Texts());
         Assert.Contains("Healthy food", game.Texts());
         Assert.Contains(Localizator.GetTextValue("Bestiary.Ability.Antonio"), game.Texts());
         Assert.False(mark.Active);

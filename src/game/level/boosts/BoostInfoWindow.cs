@@ -23,7 +23,7 @@ public sealed class BoostInfoWindow : Window
             return;
 
         CheckIfOpenPartnerShop();
-        Name.WriteKey(boost.NameKey);
+        Name.WriteKey(boost.NameKey, upperCase: true);
         Description.WriteKey(boost.DescriptionKey);
         Icon.Sprite = boost.IconImage;
         Icon.SetNativeSize();

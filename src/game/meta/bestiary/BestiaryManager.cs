@@ -48,7 +48,7 @@ public sealed class BestiaryManager : Component
         bestiary.ReadDescription(item);
 
         DescriptionPhoto.Sprite = bestiary.GetBestiaryItem(item)?.PhotoForDescription;
-        DescriptionName.WriteKey($"Bestiary.Name.{item}");
+        DescriptionName.WriteKey($"Bestiary.Name.{item}", upperCase: true);
         FoodDescriptionTxt.WriteKey($"Bestiary.Decription.{item}");
         FoodAbilityTxt.WriteKey($"Bestiary.Ability.{item}");
         bool isFriend = page == BestiaryType.Partners;
