@@ -117,6 +117,35 @@ public sealed class ConsentTests : ServiceRig
         Assert.Equal(accept, PrivacyLocalizator.GetTextValue(Accept));
     }
 
+    [Theory]
+    [InlineData("th", Language.DE, false, "plain", "th")]
+    [InlineData("en", Language.THI, false, "display", "en")]
+    [InlineData("en", Language.THI, true, "plain", "th")]
+    [InlineData("th", Language.DE, true, "display", "de")]
+    public void The_policy_is_set_in_the_font_of_the_language_that_its_window_follows(
+        string device, Language chosen, bool inSettings, string font, string language)
+    {
+        game.Device.Language = device;
+        game.AsPlayerAfter(3).Prefs.SetInt(Localizator.LocaleKey, (int)chosen);
+        PolicyReader window;
+        if (inSettings)
+        {
+            game.Start(SceneNames.Start).Click("settings");
+            game.Click("PrivacyPolicy.PolicyButton");
+            window = game.The<PrivacyPolicyLookWindow>();
+        }
+        else
+        {
+            game.Prefs.DeleteKey(PrivacyPolicyApplyWindow.PrefsKeyAppear);
+            game.Start(SceneNames.Policy).WaitUntil(() => game.CanClick(Accept));
+            window = game.The<PrivacyPolicyApplyWindow>();
+        }
+
+        // The viewer's status line is gone once the policy is in, but keeps the font that it was given.
+        Assert.All([window.PolicyText, window.PolicyEnterText], text =>
+            Assert.Equal((font, language), (text.Font.Name, text.Style.Language)));
+    }
+
     [Fact]
     public void Every_language_has_all_nine_texts_and_they_fit()
     {

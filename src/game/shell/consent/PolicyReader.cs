@@ -39,6 +39,9 @@ public abstract class PolicyReader : Component
 
     public abstract void SetInterfaceToCurrentState();
 
+    /// <summary>Gives a text the font of the language that its window follows.</summary>
+    protected abstract void ApplyFont(Label text);
+
     public virtual void LoadPolicyText() => StartRoutine(Load());
 
     public void FetchPolicyText()
@@ -62,6 +65,7 @@ public abstract class PolicyReader : Component
     IEnumerator<Wait> Load()
     {
         yield return Wait.NextFrame;
+        ApplyFont(PolicyText);
         (_isPoliticsLoaded, _isPoliticsLoading) = (true, false);
 
         // Before it is shown, which is when the scroll view is fitted to it.

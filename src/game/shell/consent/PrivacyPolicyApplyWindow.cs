@@ -92,6 +92,8 @@ public sealed class PrivacyPolicyApplyWindow : PolicyReader
         base.LoadPolicyText();
     }
 
+    protected override void ApplyFont(Label text) => PrivacyLocalizator.ChangeFont(text);
+
     protected override void OnCreate()
     {
         if (!LoadNext())

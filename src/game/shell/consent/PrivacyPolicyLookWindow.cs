@@ -35,8 +35,11 @@ public sealed class PrivacyPolicyLookWindow : PolicyReader
     {
         PolicyContainer.Active = _isPoliticsLoaded && !_isPoliticsLoading;
         PolicyEnterText.Node.Active = !PolicyContainer.Active;
-        PrivacyLocalizator.Write(PolicyEnterText, WaitingKey);
+        PolicyEnterText.Write(PrivacyLocalizator.GetTextValue(WaitingKey));
     }
+
+    // The viewer stands among the game's own windows, so it takes the font of the game's language.
+    protected override void ApplyFont(Label text) => Localizator.ChangeFont(text);
 
     // On every showing, since hiding the viewer ends a load that is under way.
     protected override void OnShown() => CheckConnection();
