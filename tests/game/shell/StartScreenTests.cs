@@ -5,7 +5,7 @@ namespace Vorlik.Tests;
 
 public class StartScreenTests
 {
-    const string Rate = "Startscreen.Rate", MoreGames = "Startscreen.MoreGames";
+    const string Rate = "Startscreen.Rate", MoreGames = "Startscreen.MoreGames", Next = "Rate.Next";
 
     [Fact]
     public void The_settings_are_stored_and_shown_again()
@@ -43,7 +43,7 @@ public class StartScreenTests
         using HeadlessGame game = Station(store);
         Click(game, Rate, "Star 3", "Star 4", "Star 5");
         Assert.Contains("Thank you!", game.Texts());
-        Assert.False(game.CanClick("Comment"));
+        Assert.Equal((false, false, true), (game.CanClick("Comment"), game.CanClick("Later"), game.CanClick(Next)));
 
         game.Wait(4.2f);
         Assert.Equal(page, game.Device.OpenedAddresses.SingleOrDefault());
@@ -64,6 +64,24 @@ public class StartScreenTests
         Assert.False(game.Shows<RateWindow>());
         Assert.Equal(rated, game.Prefs.GetFlag("RateWindow.Rated"));
         Assert.Empty(game.Device.OpenedAddresses);
+    }
+
+    [Theory]
+    [InlineData("close")]
+    [InlineData("Star 2", "Rate.Sent", "Settings.Ok")]
+    [InlineData("Star 5", Next)]
+    public void The_last_answer_closes_the_window_for_good_at_once(params string[] answers)
+    {
+        using HeadlessGame game = Station("https://store.example");
+        Click(game, [Rate, .. answers[..^1]]);
+        Assert.Equal(answers.Length == 1, game.CanClick("Later"));
+
+        game.Click(answers[^1]);
+        game.Wait(0.5f);
+        Assert.False(game.Shows<RateWindow>());
+        Assert.True(game.Prefs.GetFlag("RateWindow.Rated"));
+        game.Wait(4);
+        Assert.Equal(answers[^1] == Next ? 1 : 0, game.Device.OpenedAddresses.Count);
     }
 
     [Theory]

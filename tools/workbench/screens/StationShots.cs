@@ -23,6 +23,8 @@ static class StationShots
         Opening("start-languages", "settings", "Languages"),
         Opening("start-rate", "Startscreen.Rate"),
         Opening("start-rate-comment", "Startscreen.Rate", "Star 2"),
+        Opening("start-rate-thanks", "Startscreen.Rate", "Star 5"),
+        Opening("start-rate-sent", "Startscreen.Rate", "Star 2", "Rate.Sent"),
         new("start-partners-locked", game => game.AsPlayerAfter(3).Start(SceneNames.Start).Click("Map.Partners")),
         new("start-partners-opened", game =>
         {

@@ -14,16 +14,24 @@ static class RateDialog
             StarOff = Art.Get("icons/star-empty"),
         };
         Node dialog = Dialog(rate, "Startscreen.Rate",
+            CloseButton(rate.CloseRateWindow),
             new Node("Asker").Sized(192, 192).Holding(
                 Picture("kit/inset", 192).Holding(Picture("kit/rays", 192)),
-                Picture("portraits/Vorlik", 180).At(0, 3).Out(out Image person)),
+                Fitted("portraits/Vorlik", 180).At(0, 3).Out(out Image person)),
             Field(Ink.Dark(24), DialogInnerWidth, 104).Out(out Label message),
             Row(8, Enumerable.Range(0, StarCount).Select(star =>
                 Tappable($"Star {star + 1}", () => rate.RateButton(star), Picture("icons/star-empty", 68))))
                 .Keep(out Node stars),
             CommentField().Keep(out Node comment),
-            Row(QuietButton("Later", rate.Later), GoButton("Rate.Sent", rate.SendButton).Keep(out Node send)));
+            Row(
+                QuietButton("Later", rate.Later).Keep(out Node later),
+                GoButton("Rate.Sent", rate.SendButton).Keep(out Node send),
+                GoButton("Rate.Next", rate.YesBtn).Keep(out Node toStore),
+                OkButton(rate.CloseRateWindow2).Keep(out Node done)));
 
+        rate.LaterButton = later;
+        rate.StoreButton = toStore;
+        rate.DoneButton = done;
         rate.Person = person;
         rate.RateText = message;
         rate.StarsPanel = stars;

@@ -30,6 +30,15 @@ public sealed class RateWindow : Window
     public Animator? RateWindowAnimator { get; set; }
     public Animator? InputFieldAnimator { get; set; }
 
+    /// <summary>Offered while the player has not rated yet.</summary>
+    public Node? LaterButton { get; set; }
+
+    /// <summary>Offered with the thanks for many stars, until the store page opens: it opens it at once.</summary>
+    public Node? StoreButton { get; set; }
+
+    /// <summary>Offered with every other thanks: it closes the window.</summary>
+    public Node? DoneButton { get; set; }
+
     /// <summary>While set, the stars ignore presses.</summary>
     public bool BlockButtons { get; set; }
 
@@ -64,17 +73,19 @@ public sealed class RateWindow : Window
         {
             ShowCommentField(true);
             RateText?.WriteKey("Rate.RateText2");
+            Offer(LaterButton);
             return;
         }
 
-        Thank();
+        Thank(StoreButton);
         CallLater(1, OpenGamePage);
     }
 
     /// <summary>Only thanks: the comment goes nowhere.</summary>
     public void SendButton()
     {
-        Thank();
+        Thank(DoneButton);
+        InputFieldAnimator?.Play("SubstractDisappear");
         CallLater(2, CloseRateWindow2);
     }
 
@@ -117,11 +128,13 @@ public sealed class RateWindow : Window
         base.OnShown();
         StarsPanel?.Show();
         Light(0);
+        Offer(LaterButton);
         if (Person is null)
             return;
 
         int asker = Run.Random.Next(SpritePersons.Count);
         Person.Sprite = SpritePersons[asker];
+        Person.SetNativeSize();
         RateText?.WriteKey($"Rate.RateText.{asker}");
     }
 
@@ -130,13 +143,22 @@ public sealed class RateWindow : Window
         Run.Device.Open(build.GamePage);
         CallLater(3, CloseRateWindow2);
         BlockButtons = false;
+        Offer(DoneButton);
     }
 
-    void Thank()
+    void Thank(Node? answer)
     {
         ShowCommentField(false);
         RateText?.WriteKey("Rate.Thanks");
+        Offer(answer);
         Prefs.SetFlag(RatedKey, true);
+    }
+
+    /// <summary>Shows one of the three answers and hides the other two.</summary>
+    void Offer(Node? answer)
+    {
+        foreach (Node? button in (Node?[])[LaterButton, StoreButton, DoneButton])
+            button?.Active = button == answer;
     }
 
     void Light(int count)
