@@ -42,6 +42,7 @@ static class LevelShots
         new("level-win", game => Win(game).Wait(2.5f)),
         new("level-win-doubled", Doubled),
         new("level-casino-win", CasinoWin),
+        new("level-casino-lose", CasinoLoss),
     ];
 
     static HeadlessGame Arrive(HeadlessGame game, int level, int coins = 1250) =>
@@ -116,6 +117,14 @@ static class LevelShots
         Win(game).Click("NewWindows.X2");
         game.WatchVideo();
         game.Wait(0.3f);
+    }
+
+    // The casino is lost when its time runs out.
+    static void CasinoLoss(HeadlessGame game)
+    {
+        game.AsPlayerAfter(20).StartCasino().Swipe("L");
+        game.WaitUntil(game.Shows<LoseWindow>, 70);
+        game.Wait(1);
     }
 
     static void CasinoWin(HeadlessGame game)
