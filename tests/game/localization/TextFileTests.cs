@@ -46,6 +46,44 @@ public partial class TextFileTests
         Assert.DoesNotContain(texts, entry => Placeholders(entry.Value) != Placeholders(English[entry.Key]));
     }
 
+    // Thai is left out: it marks no sentence ends, only pauses with a blank.
+    [Theory]
+    [InlineData("ru")]
+    [InlineData("de")]
+    [InlineData("es")]
+    [InlineData("pt")]
+    [InlineData("fr")]
+    [InlineData("ja")]
+    [InlineData("zh")]
+    [InlineData("ko")]
+    [InlineData("id")]
+    [InlineData("vi")]
+    public void A_translation_keeps_every_sentence_of_the_English(string language) => Assert.Empty(
+        Texts(language)
+            .Where(entry => Sentences(entry.Value) < Sentences(English[entry.Key]))
+            .Select(entry => $"{entry.Key}: {entry.Value}"));
+
+    [Theory]
+    [InlineData("Odd.", 1)]
+    [InlineData("Armor that takes one hit", 1)]
+    [InlineData("Crime never sleeps. I nap.", 2)]
+    [InlineData("Short video is loading...", 1)]
+    [InlineData("Hi, boss! Er... I mean, hi.", 3)]
+    [InlineData("Самый медленный... то есть самый опытный.", 2)]
+    [InlineData("Gỡ á? Ồ. Hóa ra thế.", 3)]
+    [InlineData("Each page is signed \"A.\" and smells of oil.", 1)]
+    [InlineData("Jede Seite ist mit „A.“ signiert.", 1)]
+    [InlineData("A fresh cup every 1.5 minutes?!", 1)]
+    [InlineData("\"I only took orders!\" he squealed. \"I'm a burger!\"", 2)]
+    [InlineData("« Je n’ai fait que prendre des commandes ! » couina-t-il. « Demandez ! »", 2)]
+    [InlineData("«¡Solo atendía pedidos!», chilló.", 1)]
+    [InlineData("“案子交给你，”局长说。“别着急。”", 2)]
+    [InlineData("コーヒー切れ！5分ごとに1杯。", 2)]
+    [InlineData("呃……我是说", 2)]
+    [InlineData("Partners bring boosts.\nChoose who joins you!", 2)]
+    public void Sentences_are_counted_by_the_marks_that_end_them(string text, int expected) =>
+        Assert.Equal(expected, Sentences(text));
+
     [Theory]
     [MemberData(nameof(Translations))]
     public void The_house_adverts_are_translated(string language) => Assert.Equal(
@@ -76,8 +114,44 @@ public partial class TextFileTests
 
     private static IEnumerable<JsonNode> Frames(string list) => Story[list]!.AsArray().OfType<JsonNode>();
 
+    // A run of end marks ends a sentence unless the sentence goes on after it: a comma follows, or after a full
+    // stop, question or exclamation a small letter (a quotation inside a sentence) or at once a letter or digit ("1.5"),
+    // or the stop closes an initial ("A."). A pause in speech ("Er... I mean") counts as an end.
+    private static int Sentences(string text)
+    {
+        int count = 0, rest = 0;
+        foreach (Match end in SentenceEnd().Matches(text))
+        {
+            int next = end.Index + end.Length;
+            int after = next;
+            while (after < text.Length && (char.IsWhiteSpace(text[after]) || Closers.Contains(text[after])))
+                after++;
+            bool pause = end.Value is "..." || end.Value.All(mark => mark == '…');
+            bool initial = end.Value == "." && end.Index >= 1 && char.IsAsciiLetterUpper(text[end.Index - 1]) &&
+                (end.Index < 2 || !char.IsLetter(text[end.Index - 2]));
+            bool goesOn = after < text.Length && (",;:、，".Contains(text[after]) || (!pause &&
+                (char.IsLower(text[after]) || (after == next && char.IsLetterOrDigit(text[after]) &&
+                    !WideEnd().IsMatch(end.Value) &&
+                    char.GetUnicodeCategory(text[after]) != System.Globalization.UnicodeCategory.OtherLetter))));
+            if (initial || goesOn)
+                continue;
+            count++;
+            rest = after;
+        }
+
+        return count + (text[rest..].Any(char.IsLetterOrDigit) ? 1 : 0);
+    }
+
+    private const string Closers = "\"'»”’“」』)）";
+
     private static string Placeholders(string text) =>
         string.Join(' ', Placeholder().Matches(text).Select(match => match.Value).Order());
+
+    [GeneratedRegex(@"[.!?…。！？]+")]
+    private static partial Regex SentenceEnd();
+
+    [GeneratedRegex("[。！？]")]
+    private static partial Regex WideEnd();
 
     [GeneratedRegex(@"X{2,}|YY|\{[^}]*\}")]
     private static partial Regex Placeholder();
