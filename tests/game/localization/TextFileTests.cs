@@ -129,10 +129,8 @@ public partial class TextFileTests
             bool pause = end.Value is "..." || end.Value.All(mark => mark == '…');
             bool initial = end.Value == "." && end.Index >= 1 && char.IsAsciiLetterUpper(text[end.Index - 1]) &&
                 (end.Index < 2 || !char.IsLetter(text[end.Index - 2]));
-            bool goesOn = after < text.Length && (",;:、，".Contains(text[after]) || (!pause &&
-                (char.IsLower(text[after]) || (after == next && char.IsLetterOrDigit(text[after]) &&
-                    !WideEnd().IsMatch(end.Value) &&
-                    char.GetUnicodeCategory(text[after]) != System.Globalization.UnicodeCategory.OtherLetter))));
+            bool goesOn = after < text.Length && (",;:、，".Contains(text[after]) ||
+                (!pause && (char.IsLower(text[after]) || (after == next && IsWordInside(text[after], end.Value)))));
             if (initial || goesOn)
                 continue;
             count++;
@@ -141,6 +139,11 @@ public partial class TextFileTests
 
         return count + (text[rest..].Any(char.IsLetterOrDigit) ? 1 : 0);
     }
+
+    // A Latin letter or digit right after a narrow stop is part of the same word; a wide stop always ends.
+    private static bool IsWordInside(char following, string marks) =>
+        char.IsLetterOrDigit(following) && !WideEnd().IsMatch(marks) &&
+        char.GetUnicodeCategory(following) != System.Globalization.UnicodeCategory.OtherLetter;
 
     private const string Closers = "\"'»”’“」』)）";
 
