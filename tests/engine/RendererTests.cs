@@ -53,9 +53,44 @@ public class RendererTests
         });
     }
 
+    [Fact]
+    public void A_picture_that_stays_on_the_screen_keeps_its_bitmap_while_others_come_and_go()
+    {
+        // The backdrop alone is over the budget of so small a screen, so every new bitmap makes room.
+        const int screenPixels = 64 * 64;
+        var backdrop = new CountedPicture();
+        using var cache = new BitmapCache();
+        cache.Get(backdrop, new Vector2(1200), 1);
+        cache.EndFrame(screenPixels);
+        int paints = backdrop.Paints;
+
+        for (int frame = 1; frame <= 3; frame++)
+        {
+            cache.Get(new CountedPicture(), new Vector2(8 * frame), 1);
+            Assert.True(cache.MustMakeRoom(screenPixels));
+            cache.Keep(backdrop, new Vector2(1200), 1);
+            cache.EndFrame(screenPixels);
+        }
+
+        cache.Get(backdrop, new Vector2(1200), 1);
+        Assert.Equal(paints, backdrop.Paints);
+        Assert.False(cache.MustMakeRoom(screenPixels));
+    }
+
     static IReadOnlyList<SKRectI> Draw(Renderer renderer, HeadlessGame game, SKBitmap target)
     {
         using var canvas = new SKCanvas(target);
         return renderer.Draw(game.Run, canvas, target.Info.Size);
+    }
+
+    sealed class CountedPicture : IPicture
+    {
+        int paints;
+
+        public int Paints => paints;
+
+        public Box Extent(Vector2 size) => new(Vector2.Zero, size);
+
+        public void Paint(SKCanvas canvas, Vector2 size) => Interlocked.Increment(ref paints);
     }
 }

@@ -14,6 +14,7 @@ sealed class BitmapCache : IDisposable
     readonly Dictionary<Key, Entry> entries = [];
     long bytes;
     long frame;
+    bool hasGrown;
 
     public SKImage Get(IPicture picture, Vector2 size, float density)
     {
@@ -22,17 +23,28 @@ sealed class BitmapCache : IDisposable
         {
             entries[key] = entry = new Entry(Paint(picture, size, density));
             bytes += entry.Bytes;
+            hasGrown = true;
         }
 
         entry.LastFrame = frame;
         return entry.Image;
     }
 
+    /// <summary>Whether the bitmaps made in this frame call for old ones to go.</summary>
+    public bool MustMakeRoom(int screenPixels) => hasGrown && bytes > Budget(screenPixels);
+
+    /// <summary>Marks a picture that is still on the screen as in use, though nothing repainted it.</summary>
+    public void Keep(IPicture picture, Vector2 size, float density)
+    {
+        if (entries.TryGetValue(new Key(picture, size, density), out Entry? entry))
+            entry.LastFrame = frame;
+    }
+
     public void EndFrame(int screenPixels)
     {
-        long budget = 4L * screenPixels * Screens + SpareBytes;
-        if (bytes > budget)
+        if (MustMakeRoom(screenPixels))
         {
+            long budget = Budget(screenPixels);
             foreach (var (key, entry) in entries.OrderBy(pair => pair.Value.LastFrame).ToList())
             {
                 if (entry.LastFrame == frame || bytes <= budget * 3 / 4)
@@ -44,8 +56,11 @@ sealed class BitmapCache : IDisposable
             }
         }
 
+        hasGrown = false;
         frame++;
     }
+
+    static long Budget(int screenPixels) => 4L * screenPixels * Screens + SpareBytes;
 
     public void Dispose()
     {

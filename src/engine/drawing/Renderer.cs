@@ -41,7 +41,19 @@ public sealed class Renderer : IDisposable
         repainted.Clear();
         foreach (Box area in damage.Compare(list.Items, generation))
             Repaint(target, area);
-        bitmaps.EndFrame((int)(Screen.Width * Screen.Height * Math.Max(1, density * density)));
+
+        // What is on the screen is wanted again as soon as anything over it changes, repainted or not.
+        int screenPixels = (int)(Screen.Width * Screen.Height * Math.Max(1, density * density));
+        if (bitmaps.MustMakeRoom(screenPixels))
+        {
+            foreach (ref readonly DrawItem item in list.Items)
+            {
+                if (item.Picture is not null)
+                    bitmaps.Keep(item.Picture, item.Size, density * Magnification(item.Matrix));
+            }
+        }
+
+        bitmaps.EndFrame(screenPixels);
 
         if (isWhole)
         {

@@ -1,3 +1,5 @@
+using Microsoft.Extensions.DependencyInjection;
+using Vorlik.Services.Ads;
 using static Vorlik.Game.Board.Person;
 
 namespace Vorlik.Workbench;
@@ -8,7 +10,8 @@ static class FrameBench
     const int BusyLevel = 49;
     const int Frames = 1500;
 
-    public static IEnumerable<Figure> Measure() => [.. Busy(1, 2.5, 10), .. Busy(2, 8, null), .. AtRest()];
+    public static IEnumerable<Figure> Measure() =>
+        [.. Busy(1, 2.5, 10), .. Busy(2, 8, null), .. AtRest(), .. Adverts(1), .. Adverts(2)];
 
     static IEnumerable<Figure> Busy(int scale, double medianLimit, double? tailLimit)
     {
@@ -97,6 +100,30 @@ static class FrameBench
         yield return new("board at rest, allocated in a frame", (double)allocated / Frames, "B", 1024);
         yield return new("board at rest, mean frame", time / Frames, "ms");
         yield return new("swipe to movement", FramesToMove(game, move), "frames", 1);
+    }
+
+    // The game draws up to a hundred pictures a second, so a mean frame of 1 ms is a tenth of a core.
+    static IEnumerable<Figure> Adverts(int scale)
+    {
+        foreach (var (name, show, frames) in (IEnumerable<(string, Action<HeadlessGame>, int)>)
+            [("interstitial", ShowInterstitial, Frames), ("video", ShowVideo, 400)])
+        {
+            using var display = new Display(scale);
+            using var game = new HeadlessGame();
+            game.Start(SceneNames.Policy).Wait(1);
+            show(game);
+            display.Frame(game);
+
+            var times = new Samples();
+            for (int i = 0; i < frames; i++)
+                times.Add(display.Frame(game));
+            yield return new($"{name} at {display.Size}, share of a core", times.Mean * 10, "%", 15);
+        }
+
+        static void ShowInterstitial(HeadlessGame game) => game.Run.Services.GetRequiredService<IAdsService>()
+            .CurrentInterstitial.ShowInterstitial("", null, null, skipRestrictions: true);
+
+        static void ShowVideo(HeadlessGame game) => RewardedAds.Instance!.ShowAd("AddMoney");
     }
 
     static int FramesToMove(HeadlessGame game, MoveDirection move)

@@ -8,6 +8,7 @@ sealed class Samples
     public int Count => values.Count;
     public double Median => Percentile(50);
     public double Worst => values.Max();
+    public double Mean => values.Average();
 
     public void Add(double value) => values.Add(value);
 

@@ -8,8 +8,10 @@ sealed class HouseAdverts : IAdvertDesigns
 {
     static readonly IReadOnlyList<SKColor> Grounds = [new(0x37, 0x91, 0x38), Palette.Navy, new(0xe0, 0x5a, 0x94)];
 
-    static readonly Clip Sway =
-        new(3, t => Pose.Rest.Turned(1.5f * MathF.Sin(t * MathF.Tau))) { Loops = true };
+    // The poster floats rather than turns, a pixel at a time: a turned picture is the dearest thing there is to
+    // draw, and the advert stays up for as long as the player likes.
+    static readonly Clip Float =
+        new(3, t => Pose.Rest.Moved(0, MathF.Round(6 * MathF.Sin(t * MathF.Tau)))) { Loops = true };
 
     public Node Banner(Vector2 size) => Canvas.FullScreen("Banner", Order.Adverts - 1).Holding(
         Picture("adverts/banner", size.X, size.Y).Pinned(Anchors.Bottom, 0, (size.Y - BannerRoom) / 2).Holding(
@@ -21,7 +23,7 @@ sealed class HouseAdverts : IAdvertDesigns
         return Canvas.FullScreen("Advert", Order.Adverts).With(new HitArea(), new Image { Color = Grounds[motif] })
             .Holding(
                 new Node("Rays") { Opacity = 0.3f }.At(0, -96).Holding(Picture("kit/rays", 1160)),
-                Picture($"adverts/poster-{motif}", 444).At(0, -96).Looping(Sway),
+                Picture($"adverts/poster-{motif}", 444).At(0, -96).Looping(Float),
                 Field(Ink.Bright(42) with { Wrap = true }, 476, 160).With(Words($"Slogan.{motif}")).At(0, 232),
                 Plate("kit/pill", 16, 8, FittedField(Ink.Bright(18), 240, 32).With(Words("Tag", upperCase: true)))
                     .Pinned(Anchors.TopLeft, 24, 32),
