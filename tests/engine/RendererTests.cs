@@ -54,27 +54,33 @@ public class RendererTests
     }
 
     [Fact]
-    public void A_picture_that_stays_on_the_screen_keeps_its_bitmap_while_others_come_and_go()
+    public void The_bitmaps_of_what_is_on_the_screen_stay_and_those_of_the_last_scene_go_before_new_ones_come()
     {
-        // The backdrop alone is over the budget of so small a screen, so every new bitmap makes room.
+        // A screen so small that the backdrop alone is over the budget, and so is each scene.
         const int screenPixels = 64 * 64;
-        var backdrop = new CountedPicture();
         using var cache = new BitmapCache();
-        cache.Get(backdrop, new Vector2(1200), 1);
-        cache.EndFrame(screenPixels);
+        var backdrop = new CountedPicture(cache);
+        Show(backdrop, new Vector2(1200));
         int paints = backdrop.Paints;
 
+        var lastScene = new CountedPicture(cache);
         for (int frame = 1; frame <= 3; frame++)
-        {
-            cache.Get(new CountedPicture(), new Vector2(8 * frame), 1);
-            Assert.True(cache.MustMakeRoom(screenPixels));
-            cache.Keep(backdrop, new Vector2(1200), 1);
-            cache.EndFrame(screenPixels);
-        }
-
-        cache.Get(backdrop, new Vector2(1200), 1);
+            Show(backdrop, new Vector2(1200), (lastScene, new Vector2(8 * frame)));
+        Show(backdrop, new Vector2(1200));
         Assert.Equal(paints, backdrop.Paints);
-        Assert.False(cache.MustMakeRoom(screenPixels));
+
+        var scene = new CountedPicture(cache);
+        Show(scene, new Vector2(1100));
+        Assert.True(scene.BytesBefore < 1100 * 1100 * 4, "the last scene's backdrop went first");
+
+        void Show(CountedPicture kept, Vector2 size, (CountedPicture Picture, Vector2 Size)? added = null)
+        {
+            cache.BeginFrame(screenPixels);
+            cache.Keep(kept, size, 1);
+            if (added is var (picture, addedSize))
+                cache.Get(picture, addedSize, 1);
+            cache.Get(kept, size, 1);
+        }
     }
 
     static IReadOnlyList<SKRectI> Draw(Renderer renderer, HeadlessGame game, SKBitmap target)
@@ -83,14 +89,21 @@ public class RendererTests
         return renderer.Draw(game.Run, canvas, target.Info.Size);
     }
 
-    sealed class CountedPicture : IPicture
+    sealed class CountedPicture(BitmapCache cache) : IPicture
     {
         int paints;
 
         public int Paints => paints;
 
+        /// <summary>What the cache held when this was last painted.</summary>
+        public long BytesBefore { get; private set; }
+
         public Box Extent(Vector2 size) => new(Vector2.Zero, size);
 
-        public void Paint(SKCanvas canvas, Vector2 size) => Interlocked.Increment(ref paints);
+        public void Paint(SKCanvas canvas, Vector2 size)
+        {
+            BytesBefore = cache.Bytes;
+            Interlocked.Increment(ref paints);
+        }
     }
 }

@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Vorlik.Engine;
 
-/// <summary>Pictures as bitmaps at the sizes at which they are seen. Those unused longest go first.</summary>
+/// <summary>
+/// Pictures as bitmaps at the sizes at which they are seen. Room for a new one is made before it is painted, from those
+/// unseen longest, so that a scene switch does not hold the bitmaps of two scenes at once.
+/// </summary>
 sealed class BitmapCache : IDisposable
 {
     // Room for a scene with a window over it, and a fixed amount for what was seen lately.
@@ -12,55 +15,40 @@ sealed class BitmapCache : IDisposable
     const int SharedPixels = Screen.Width * Screen.Height / 2, Bands = 4;
 
     readonly Dictionary<Key, Entry> entries = [];
-    long bytes;
+    long bytes, budget = SpareBytes;
     long frame;
-    bool hasGrown;
 
-    public SKImage Get(IPicture picture, Vector2 size, float density)
+    /// <summary>What the bitmaps hold.</summary>
+    public long Bytes => bytes;
+
+    /// <summary>Begins a picture of a screen of so many pixels. What is on it is then marked with Keep.</summary>
+    public void BeginFrame(int screenPixels)
     {
-        var key = new Key(picture, size, density);
-        if (!entries.TryGetValue(key, out Entry? entry))
-        {
-            entries[key] = entry = new Entry(Paint(picture, size, density));
-            bytes += entry.Bytes;
-            hasGrown = true;
-        }
-
-        entry.LastFrame = frame;
-        return entry.Image;
+        frame++;
+        budget = 4L * screenPixels * Screens + SpareBytes;
     }
 
-    /// <summary>Whether the bitmaps made in this frame call for old ones to go.</summary>
-    public bool MustMakeRoom(int screenPixels) => hasGrown && bytes > Budget(screenPixels);
-
-    /// <summary>Marks a picture that is still on the screen as in use, though nothing repainted it.</summary>
+    /// <summary>Marks a picture that is on the screen, repainted or not, as one to keep.</summary>
     public void Keep(IPicture picture, Vector2 size, float density)
     {
         if (entries.TryGetValue(new Key(picture, size, density), out Entry? entry))
             entry.LastFrame = frame;
     }
 
-    public void EndFrame(int screenPixels)
+    public SKImage Get(IPicture picture, Vector2 size, float density)
     {
-        if (MustMakeRoom(screenPixels))
+        var key = new Key(picture, size, density);
+        if (!entries.TryGetValue(key, out Entry? entry))
         {
-            long budget = Budget(screenPixels);
-            foreach (var (key, entry) in entries.OrderBy(pair => pair.Value.LastFrame).ToList())
-            {
-                if (entry.LastFrame == frame || bytes <= budget * 3 / 4)
-                    break;
-
-                entries.Remove(key);
-                bytes -= entry.Bytes;
-                entry.Image.Dispose();
-            }
+            var info = Layout(picture, size, density);
+            MakeRoom(Entry.BytesOf(info));
+            entries[key] = entry = new Entry(Paint(picture, size, info));
+            bytes += entry.Bytes;
         }
 
-        hasGrown = false;
-        frame++;
+        entry.LastFrame = frame;
+        return entry.Image;
     }
-
-    static long Budget(int screenPixels) => 4L * screenPixels * Screens + SpareBytes;
 
     public void Dispose()
     {
@@ -70,14 +58,35 @@ sealed class BitmapCache : IDisposable
         bytes = 0;
     }
 
-    static SKImage Paint(IPicture picture, Vector2 size, float density)
+    void MakeRoom(long wanted)
+    {
+        if (bytes + wanted <= budget)
+            return;
+
+        foreach (var (key, entry) in entries.OrderBy(pair => pair.Value.LastFrame).ToList())
+        {
+            if (entry.LastFrame == frame || bytes + wanted <= budget * 3 / 4)
+                break;
+
+            entries.Remove(key);
+            bytes -= entry.Bytes;
+            entry.Image.Dispose();
+        }
+    }
+
+    static SKImageInfo Layout(IPicture picture, Vector2 size, float density)
     {
         // Rounding up makes neighbouring tiles overlap by a hair, never gape.
         Box extent = picture.Extent(size);
         int width = Math.Max(1, (int)MathF.Ceiling(extent.Size.X * density - 0.01f));
         int height = Math.Max(1, (int)MathF.Ceiling(extent.Size.Y * density - 0.01f));
+        return new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+    }
 
-        var info = new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+    static SKImage Paint(IPicture picture, Vector2 size, SKImageInfo info)
+    {
+        Box extent = picture.Extent(size);
+        (int width, int height) = (info.Width, info.Height);
         using var data = SKData.Create(info.BytesSize64);
         if (width * height < SharedPixels)
             PaintRows(0, height);
@@ -105,7 +114,9 @@ sealed class BitmapCache : IDisposable
     sealed class Entry(SKImage image)
     {
         public SKImage Image { get; } = image;
-        public long Bytes { get; } = 4L * image.Width * image.Height;
+        public long Bytes { get; } = BytesOf(image.Info);
         public long LastFrame { get; set; }
+
+        public static long BytesOf(SKImageInfo info) => 4L * info.Width * info.Height;
     }
 }

@@ -39,21 +39,20 @@ public sealed class Renderer : IDisposable
         run.MakeCurrent();
         list.Fill(run);
         repainted.Clear();
-        foreach (Box area in damage.Compare(list.Items, generation))
-            Repaint(target, area);
-
-        // What is on the screen is wanted again as soon as anything over it changes, repainted or not.
-        int screenPixels = (int)(Screen.Width * Screen.Height * Math.Max(1, density * density));
-        if (bitmaps.MustMakeRoom(screenPixels))
+        List<Box> areas = damage.Compare(list.Items, generation);
+        if (areas.Count > 0)
         {
+            // What is on the screen is wanted again as soon as anything over it changes, so it is the last to go.
+            bitmaps.BeginFrame((int)(Screen.Width * Screen.Height * Math.Max(1, density * density)));
             foreach (ref readonly DrawItem item in list.Items)
             {
                 if (item.Picture is not null)
                     bitmaps.Keep(item.Picture, item.Size, density * Magnification(item.Matrix));
             }
-        }
 
-        bitmaps.EndFrame(screenPixels);
+            foreach (Box area in areas)
+                Repaint(target, area);
+        }
 
         if (isWhole)
         {
