@@ -112,6 +112,21 @@ public class SoundTests
         Assert.Equal(("effects/Turn", "effects/Loss"), (pool[0].Clip!.Name, pool[^1].Clip!.Name));
     }
 
+    [Fact]
+    public void The_buttons_are_silent_and_only_a_level_button_of_the_map_sounds()
+    {
+        using HeadlessGame game = new HeadlessGame().AsPlayerAfter(3).Start(SceneNames.Map);
+        game.SettleOnMap();
+        IReadOnlyList<AudioSource> pool = Sounds.instance!.Audios;
+
+        game.Click("more energy");
+        game.Click("No");
+        Assert.All(pool, source => Assert.Null(source.Clip));
+
+        game.OpenLevel(3);
+        Assert.Equal(["effects/LevelButton"], pool.Select(source => source.Clip?.Name).OfType<string>());
+    }
+
     static async Task<float[]> Render(string name) =>
         [.. (await SoundPlayers.Library.Get(name).Samples).Select(sample => (float)sample / short.MaxValue)];
 }

@@ -48,10 +48,9 @@ public static partial class Kit
         return Picture("kit/checkbox", 44).Named(name).With(Flipping(mark, changed)).Holding(mark);
     }
 
-    /// <summary>Has a button do its job, and sound as every button does.</summary>
+    /// <summary>Has a button do its job. Buttons are silent: only a level button of the map has a sound.</summary>
     public static T Clicking<T>(T button, Action press) where T : Button
     {
-        button.Clicked += () => Effect.Click.Play();
         button.Clicked += press;
         return button;
     }

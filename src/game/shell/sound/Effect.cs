@@ -5,7 +5,6 @@ public enum Effect
 {
     LevelButton = 0,
     Blast = 1,
-    Click = 2,
     Turn = 4,
     Fall = 5,
     BarrierBreaks = 6,
