@@ -48,6 +48,8 @@ public sealed class WalletTests : IDisposable
     {
         Start();
         Spend(2);
+        game.Tick();
+        Assert.Contains("05:00", game.Texts());
         game.Wait(1);
         Assert.Contains("04:59", game.Texts());
 
