@@ -139,6 +139,20 @@ public sealed class MapTests : IDisposable
         Assert.True(game.CanClick("Startscreen.Start"));
     }
 
+    [Fact]
+    public void Endless_energy_starts_no_level_when_the_cups_are_empty()
+    {
+        Open(3);
+        ActionsForDailyReward.Action(2);
+        CharacterResources.SetEnergy(0);
+        Assert.False(game.CanClick("Startscreen.Start"));
+
+        game.OpenLevel(4);
+        game.Click("Map.Start");
+        Assert.Equal((SceneNames.Map, 0, false),
+            (game.Scene, CharacterResources.GetEnergy(), game.Shows<EnergyWindow>()));
+    }
+
     [Theory]
     [InlineData(4, 0)]
     [InlineData(5, 1)]

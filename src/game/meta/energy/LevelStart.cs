@@ -7,7 +7,8 @@ public static class LevelStart
     /// <param name="prepare">What must happen only if the level begins, such as moving the level cursor.</param>
     public static void TryBegin(Window? energyOffer, Action? prepare = null)
     {
-        if (CharacterResources.GetEnergy() > 0 || CharacterResources.EndlessMode)
+        // Endless energy fills the cups when it begins, so it needs no exception here.
+        if (CharacterResources.GetEnergy() > 0)
             Begin(prepare);
         else
             energyOffer?.OpenWindow();

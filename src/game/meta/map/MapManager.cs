@@ -33,7 +33,7 @@ public sealed class MapManager : Component
     public static EnergyWindow? GetEnergyWindow() => instance?.EnergyWindow;
 
     public static void CheckStartActivity() =>
-        instance?.StartBtn?.Interactable = CharacterResources.GetEnergy() != 0 || CharacterResources.EndlessMode;
+        instance?.StartBtn?.Interactable = CharacterResources.GetEnergy() != 0;
 
     public static void CallWindow(int ListIndex, int TaskIndex, int Stars, int Level, LocationsLink Location) =>
         instance?.StartWindow?.CallWindow(ListIndex, TaskIndex, Stars, Level, Location);
