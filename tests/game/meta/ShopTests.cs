@@ -118,6 +118,23 @@ public class ShopTests
     }
 
     [Fact]
+    public void In_Cherrys_lesson_her_card_stays_in_sight_and_the_back_key_still_leaves_the_shop()
+    {
+        using HeadlessGame game = new HeadlessGame().AsPlayerAfter(14).StartLevel(15);
+        for (int steps = 0; game.Run.Scenes.Find<CherryTutor>()?.TutorPanel?.IsShown != true; steps++)
+        {
+            Assert.InRange(steps, 0, 10);
+            game.FollowPartnerLesson();
+        }
+
+        game.Browse(1);
+        Assert.Equal((int)Partners.Cherry, game.The<PartnerShopManager>().partnerInCenter);
+
+        game.Press(Key.Back);
+        game.WaitUntil(() => game.Scene == SceneNames.Map, 3);
+    }
+
+    [Fact]
     public void A_player_past_Cherrys_level_keeps_their_partner_though_her_tutorial_was_never_finished()
     {
         using HeadlessGame game = new HeadlessGame().AsPlayerAfter(26);

@@ -21,6 +21,9 @@ public abstract class Carousel : HitArea, IDragHandler
     /// <summary>The stop that the strip is heading for, as a share of the way.</summary>
     public float shiftTargetValue { get; private set => field = Math.Clamp(value, 0, 1); }
 
+    /// <summary>Drags and the wheel leave the strip where it is, so that a tutorial keeps its card in sight.</summary>
+    public bool IsHeld { get; set; }
+
     protected abstract Node Strip { get; }
 
     public void OnDrag_Begin() => dragBeginMousePosX = Run.Input.PointerPosition.X;
@@ -28,7 +31,7 @@ public abstract class Carousel : HitArea, IDragHandler
     public void OnDrag_End()
     {
         float travel = Run.Input.PointerPosition.X - dragBeginMousePosX;
-        if (MathF.Abs(travel) > dragMinDistance)
+        if (!IsHeld && MathF.Abs(travel) > dragMinDistance)
             Shift(-Math.Sign(travel));
     }
 
@@ -38,11 +41,19 @@ public abstract class Carousel : HitArea, IDragHandler
     void IDragHandler.OnDragBegin(PointerEvent pointer) => dragBeginMousePosX = pointer.PressPosition.X;
 
     // The strip gives way under the finger, so that the player sees that it can be dragged.
-    void IDragHandler.OnDrag(PointerEvent pointer) => Strip.Position += pointer.Delta with { Y = 0 };
+    void IDragHandler.OnDrag(PointerEvent pointer)
+    {
+        if (!IsHeld)
+            Strip.Position += pointer.Delta with { Y = 0 };
+    }
 
     void IDragHandler.OnDragEnd(PointerEvent pointer) => OnDrag_End();
 
-    void IDragHandler.OnWheel(float notches) => Shift(-Math.Sign(notches));
+    void IDragHandler.OnWheel(float notches)
+    {
+        if (!IsHeld)
+            Shift(-Math.Sign(notches));
+    }
 
     protected void StopAt(int place) => shiftTargetValue = place * shiftStep;
 

@@ -26,8 +26,8 @@ public sealed class CherryTutor : Component
 
         Manager?.ChangeShiftTargetValue((int)PartnerBoost.Partners.Cherry);
 
-        // No dragging her card out of sight.
-        Manager?.Enabled = false;
+        // No dragging her card out of sight. The back key still leads out of the shop.
+        Manager?.IsHeld = true;
         ChooseButton?.Play("Hint");
         foreach (Button button in Buy)
             button.Interactable = false;
