@@ -167,6 +167,22 @@ public sealed class MapTests : IDisposable
         Assert.Equal(panels > 1, game.Prefs.GetFlag("StartSequenceWindow.FirstTimeOpen.Partner"));
     }
 
+    [Fact]
+    public void Start_keeps_its_place_under_the_finger_as_the_window_gains_its_panels()
+    {
+        Vector2? aim = null;
+        foreach (int won in new[] { 4, 5, 15 })
+        {
+            using HeadlessGame player = new HeadlessGame().AsPlayerAfter(won);
+            player.Start(SceneNames.Map).SettleOnMap();
+            player.OpenLevel(won - 1);
+            aim ??= player.Controls().Single(control => control.Name == "Map.Start").Bounds.Center;
+
+            player.Tap(aim.Value);
+            player.WaitUntil(() => player.Scene == SceneNames.Game, 3);
+        }
+    }
+
     [Theory]
     [InlineData("outfit", SceneNames.SkinShop)]
     [InlineData("partner", SceneNames.PartnerShop)]

@@ -6,6 +6,7 @@ static class StartDialog
     const float BareHeight = 476;
     const float CardHeight = 104;
     const float CardRoom = CardHeight + 16;
+    const float TallestHeight = BareHeight + 2 * CardRoom;
 
     public static Node Build(MapManager map)
     {
@@ -49,7 +50,7 @@ static class StartDialog
                 .. ShopTables.PartnerProfiles.Select(profile => new StartSequenceWindow.StringsPartnerKeys(
                     profile.NameKey, profile.Boost?.DescriptionKey ?? "NoBoost.Description")),
             ],
-            AnchoredPointsForBackground = [BareHeight, BareHeight + CardRoom, BareHeight + 2 * CardRoom],
+            AnchoredPointsForBackground = [BareHeight, BareHeight + CardRoom, TallestHeight],
         };
         map.StartWindow = window;
         window.Background = Panel(ribbon,
@@ -60,6 +61,10 @@ static class StartDialog
             GoButton("Map.Start", window.StartGame, 264, "icons/energy").Sized(264, 76),
             CloseButton(window.CloseWindow)).Out(out LinearLayout layout);
         layout.KeepsHeight = true;
+
+        // The panel grows upward from a fixed bottom edge, so START stays where a player has learnt to tap it.
+        window.Background.Pivot = Anchors.Bottom;
+        window.Background.At(0, window.Background.LocalPosition.Y + TallestHeight / 2);
         return Modal(window, window.Background);
     }
 
