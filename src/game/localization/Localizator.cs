@@ -1,4 +1,5 @@
 using System.Collections.Frozen;
+using System.Text.Json;
 using Microsoft.Extensions.Logging;
 
 namespace Vorlik.Game.Localization;
@@ -11,7 +12,7 @@ public static class Localizator
     const int FollowsDevice = -1;
 
     static readonly FrozenDictionary<Language, IReadOnlyDictionary<string, string>> _localizedTexts =
-        Enum.GetValues<Language>().ToFrozenDictionary(language => language, language => TextFile.Read(language.Code));
+        Build(TextFile.Open);
 
     /// <summary>A stored choice holds from the first moment of a run, whatever else is set here.</summary>
     public static Language activeLanguage
@@ -63,12 +64,34 @@ public static class Localizator
     /// <summary>The same for a label in the world.</summary>
     public static void ChangeFontMesh(Label? mesh) => ChangeFont(mesh);
 
+    /// <summary>
+    /// The texts of every language whose file can be read. A language whose file cannot be read is left out, so
+    /// that its lookups answer "" and the game still starts.
+    /// </summary>
+    internal static FrozenDictionary<Language, IReadOnlyDictionary<string, string>> Build(Func<string, Stream> open) =>
+        Enum.GetValues<Language>().Select(language => (language, texts: TryRead(open, language.Code)))
+            .Where(entry => entry.texts is not null)
+            .ToFrozenDictionary(entry => entry.language, entry => entry.texts!);
+
     /// <summary>The active language, which keeps in step with the device until the player picks one.</summary>
     internal static Language FollowDevice()
     {
         if (Chosen is null)
             activeLanguage = DeviceLanguage;
         return activeLanguage;
+    }
+
+    static IReadOnlyDictionary<string, string>? TryRead(Func<string, Stream> open, string code)
+    {
+        try
+        {
+            return TextFile.Parse(open(code));
+        }
+        catch (Exception fault) when (fault is IOException or JsonException or InvalidOperationException
+            or ArgumentException)
+        {
+            return null;
+        }
     }
 
     static string? Find(string? key, Language language)

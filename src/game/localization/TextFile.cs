@@ -6,10 +6,18 @@ namespace Vorlik.Game.Localization;
 static class TextFile
 {
     /// <param name="name">Such as "de" or "consent/de".</param>
-    public static IReadOnlyDictionary<string, string> Read(string name)
+    public static IReadOnlyDictionary<string, string> Read(string name) => Parse(Open(name));
+
+    public static Stream Open(string name) => GameContent.Files.Open($"text/{name}.json");
+
+    /// <summary>Reads the file to its end and closes it.</summary>
+    public static IReadOnlyDictionary<string, string> Parse(Stream file)
     {
-        using Stream file = GameContent.Files.Open($"text/{name}.json");
-        using var table = JsonDocument.Parse(file);
-        return table.RootElement.EnumerateObject().ToDictionary(entry => entry.Name, entry => entry.Value.GetString()!);
+        using (file)
+        {
+            using var table = JsonDocument.Parse(file);
+            return table.RootElement.EnumerateObject()
+                .ToDictionary(entry => entry.Name, entry => entry.Value.GetString()!);
+        }
     }
 }

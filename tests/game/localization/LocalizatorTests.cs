@@ -35,4 +35,19 @@ public class LocalizatorTests
         Assert.Equal("", Localizator.GetTextValueForLanguage("PrivacyPolicy.Apply", Language.THI));
         Assert.Single(game.Log.Lines);
     }
+
+    [Fact]
+    public void A_text_file_that_cannot_be_read_costs_only_its_own_language_its_texts()
+    {
+        var table = Localizator.Build(code => code switch
+        {
+            "de" => new MemoryStream("{\"Yes\": "u8.ToArray()),
+            "fr" => new MemoryStream("{\"Yes\": 1}"u8.ToArray()),
+            "ja" => throw new FileNotFoundException(),
+            _ => TextFile.Open(code),
+        });
+
+        Assert.Equal([Language.DE, Language.FR, Language.JPN], Enum.GetValues<Language>().Except(table.Keys));
+        Assert.Equal(TextFile.Read("en")["Yes"], table[Language.ENG]["Yes"]);
+    }
 }

@@ -212,6 +212,16 @@ public sealed class MapTests : IDisposable
     }
 
     [Fact]
+    public void The_headers_of_the_map_are_empty_once_it_has_gone()
+    {
+        Open(3);
+        Assert.NotNull(UIHeader.GetHeaderStruct(0).Name);
+
+        game.StartCurrentLevel();
+        Assert.Equal(default, UIHeader.GetHeaderStruct(0));
+    }
+
+    [Fact]
     public void The_greeting_and_the_congratulation_come_once()
     {
         game.AsPlayerAfter(100).Start(SceneNames.Map).Wait(1);

@@ -18,8 +18,8 @@ public sealed class UIHeader : Component
     public Label? Description { get; init; }
     public Node? TutorFrame { get; set; }
 
-    public static HeaderStruct GetHeaderStruct(int Index) =>
-        (instance ?? throw new InvalidOperationException("The map is not open.")).LocationsList[Index];
+    /// <summary>The header of a task group; an empty one when no map is open.</summary>
+    public static HeaderStruct GetHeaderStruct(int Index) => instance?.LocationsList[Index] ?? default;
 
     public void CloseFrame() => TutorFrame?.Get<Animator>()?.Play("Close");
 
