@@ -72,4 +72,17 @@ public sealed class HintTests : LevelTest
         Assert.Equal((5, 3), (Hints.Arrows.Count, Stock(BoostTypes.Hint)));
         Assert.False(Game.CanClick("more hints"));
     }
+
+    [Fact]
+    public void The_video_that_reveals_the_last_moves_turns_off_the_button_that_offers_more()
+    {
+        Game.StartLevel(BoardPlay.PlainLevel);
+        Game.Prefs.SetInt(Hint.KeyOf(Level), Game.The<TerrainMatrix>().LevelStruct.TurnsInHintPanel.Length - 1);
+        Game.StartLevel(BoardPlay.PlainLevel).DismissStory();
+        Game.Click("more hints");
+        WatchVideo("NewWindows.Look");
+
+        Assert.True(Hints.IsAllRevealed);
+        Assert.False(Game.CanClick("more hints"));
+    }
 }

@@ -38,6 +38,13 @@ public static partial class Kit
         SkinnedButton("round", color, press, Picture($"icons/{glyph}", MathF.Round(size * 0.6f)))
             .Named(glyph).Sized(size, size);
 
+    /// <summary>Lets a video button be pressed only while its reward would be of use.</summary>
+    public static Button Locked(this Button button, ADSButtonsLocker.ButtonType kind)
+    {
+        button.Node.Add(new ADSButtonsLocker { AdButton = button, Type = kind });
+        return button;
+    }
+
     /// <summary>Makes a button of anything that has a size.</summary>
     public static Node Tappable(string name, Action press, Node face) =>
         new Node(name) { Size = face.Size }.With(Clicking(new Button { Face = face }, press)).Holding(face);

@@ -17,6 +17,7 @@ sealed class HintStrip
             Scroller(arrows).Filling(30, 4).At(-18, 0).Out(out ScrollView scroll),
             RoundButton("plus", offer.OpenWindow, 44, "orange").Named("more hints").Pinned(Anchors.Right, 2)
                 .Out(out Button plus));
+        plus.Locked(ADSButtonsLocker.ButtonType.Hint);
         (scroll.Horizontal, scroll.Vertical) = (true, false);
         Strip = new Node("Hints").Sized(Screen.Width, 44).Pinned(Anchors.Top, 0, 776).Hidden().Holding(panel);
 

@@ -74,7 +74,7 @@ public static class MapScene
             GoButton("Startscreen.Start", play, 224, "icons/play").Sized(224, BarHeight).Out(out Button start),
             Entry("partners", map.PartnerShopSceneFromMap).Pinned(Anchors.Right, -16).Keep(out Node partners));
         casino.CasinoPanel = casinoEntry;
-        map.StartBtn = start;
+        map.StartBtn = start.Locked(ADSButtonsLocker.ButtonType.Play);
         partners.Active = Run.Current.Prefs.GetFlag(PartnerShopBlockButton.OpenKey);
 
         var buttons = bar.Add(new PlayButtonControl { Btns = bar.GetAll<Button>(includeHidden: true) });

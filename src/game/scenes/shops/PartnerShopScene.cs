@@ -16,7 +16,7 @@ sealed class PartnerShopScene
 
     PartnerShopScene()
     {
-        coinOffer = OfferWindows.Coins(out AdsMoneyWindow offer, () => shop!.OnClick_YesShowADS());
+        coinOffer = OfferWindows.CoinsInStore(out AdsMoneyWindow offer, () => shop!.OnClick_YesShowADS());
         boostSale = BoostWindows.Buy(out BuyBoostWindow sale);
         stock = new BoostAdapter { BoostList = boosts, WindowAdsMoney = offer, WindowBuyBoost = sale };
         rail = Rail(Cards, out Node strip, out Node start, out Node end);

@@ -14,7 +14,7 @@ sealed class SkinShopScene
 
     SkinShopScene()
     {
-        coinOffer = OfferWindows.Coins(out AdsMoneyWindow offer);
+        coinOffer = OfferWindows.CoinsInStore(out AdsMoneyWindow offer);
         shop = new SkinShopManager { FirstEnterWindow = new(), WindowBuy = new(), WindowAdsMoney = offer };
         int skins = ShopTables.SkinPrices.Count;
         rail = Rail(skins, out Node strip, out Node start, out Node end);

@@ -7,9 +7,7 @@ static class OfferWindows
     {
         window = new EnergyWindow { NoneLeft = Paragraph("ExtraShopPhrases.Energy") };
         Node offer = Offer(window, "Energy", "icons/energy", window.NoneLeft, Paragraph("AdsWindow.Energy"));
-        window.AdButton = window.ADButton;
-        window.AdButton!.Node.Add(
-            new ADSButtonsLocker { AdButton = window.AdButton, Type = ADSButtonsLocker.ButtonType.Energy });
+        window.AdButton = window.ADButton!.Locked(ADSButtonsLocker.ButtonType.Energy);
         return offer;
     }
 
@@ -19,6 +17,14 @@ static class OfferWindows
         Node text = Paragraph().Out(out Label label);
         window = new AdsMoneyWindow { TextUI = label };
         return Offer(window, accept ?? window.Yes, "Money", "icons/coins", [text]);
+    }
+
+    /// <summary>The offer of coins in a shop.</summary>
+    public static Node CoinsInStore(out AdsMoneyWindow window, Action? accept = null)
+    {
+        Node offer = Coins(out window, accept);
+        window.ADButton!.Locked(ADSButtonsLocker.ButtonType.CoinsInStore);
+        return offer;
     }
 
     /// <summary>A window whose video button says yes to it and puts it away.</summary>
