@@ -70,6 +70,22 @@ public sealed class BoardLayoutTests : IDisposable
     }
 
     [Fact]
+    public void A_wall_gives_under_a_piece_that_touches_it_and_not_under_one_at_its_corner()
+    {
+        TerrainMatrix board = game.On("H.#./..#.").The<TerrainMatrix>();
+        Animator[] walls = [.. new[] { (3, 2), (3, 1) }.Select(cell =>
+            board.LevelData[cell.Item1, cell.Item2].terrainPart!.Get<TerrainSpriteSetter>()!.RenderObject!.Node
+                .Get<Animator>()!)];
+        HashSet<Animator> gave = [];
+
+        game.Press(Key.Right);
+        for (int tick = 0; tick < 100; tick++, game.Tick())
+            gave.UnionWith(walls.Where(wall => wall.State == WallScaling.Push));
+
+        Assert.Equal([true, false], walls.Select(gave.Contains));
+    }
+
+    [Fact]
     public void A_board_at_rest_allocates_next_to_nothing()
     {
         game.StartLevel(56).RunBoardOut();

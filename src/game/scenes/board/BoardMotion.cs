@@ -14,6 +14,13 @@ static class BoardMotion
 
     public static Clip Throb { get; } = new(0.8f, t => Pose.Rest.Scaled(1 - 0.1f * Ease.Hump(t))) { Loops = true };
 
+    /// <summary>A wall gives a little under a piece that touches it.</summary>
+    public static AnimatorController Wall { get; } = new()
+    {
+        [TileStates.Idle] = Clip.Still,
+        [WallScaling.Push] = new(0.24f, t => Pose.Rest.Scaled(1 - 0.06f * Ease.Hump(t))) { Then = TileStates.Idle },
+    };
+
     static AnimatorController Nudges()
     {
         var states = new AnimatorController { ["Still"] = Clip.Still };

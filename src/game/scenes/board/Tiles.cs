@@ -65,6 +65,7 @@ static class Tiles
     static Node Wall() => Ground(Layers.Terrain, out SpriteRenderer floor)
         .Holding(Obstacle(null, out SpriteRenderer wall), Target(out Animator outline, BoardOrder.Marks),
             Blast(out Animator blast))
+        .Holding(Touch(wall.Node.Add(new Animator(BoardMotion.Wall))))
         .With(new TerrainSpriteSetter
         {
             Type = TerrainType.Barrier,
@@ -73,6 +74,15 @@ static class Tiles
             Outline = outline,
             Explosion = blast,
         });
+
+    // A piece's body is half a cell, so it never reaches a wall's own box. These two bars reach a little into the
+    // four cells beside the wall, where a piece touches it, and not into the cells at its corners.
+    static Node[] Touch(Animator wall) =>
+    [
+        .. new[] { new Vector2(1.75f, 0.5f), new Vector2(0.5f, 1.75f) }.Select(bar =>
+            new Node("Touch") { Layer = Layers.Visual }
+                .With(new BoxCollider { Size = bar * Cell }, new WallScaling { WallAnimator = wall })),
+    ];
 
     // More frame lies under it, or its jolt would open a crack with the floor showing through.
     static Node Frame()
