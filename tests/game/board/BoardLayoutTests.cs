@@ -69,11 +69,15 @@ public sealed class BoardLayoutTests : IDisposable
         Assert.Equal(33, shifts.Count + 1);
     }
 
-    [Fact]
-    public void A_wall_gives_under_a_piece_that_touches_it_and_not_under_one_at_its_corner()
+    // The first wall is the one that stops the hero, the second one lies at the corner of his stop or beside his way.
+    [Theory]
+    [InlineData("H.#./..#.", 3, 2, 3, 1)]
+    [InlineData("H...#/.#...", 5, 2, 2, 1)]
+    public void A_wall_gives_under_a_piece_that_runs_into_it_and_not_under_one_that_passes_by(
+        string map, int x1, int y1, int x2, int y2)
     {
-        TerrainMatrix board = game.On("H.#./..#.").The<TerrainMatrix>();
-        Animator[] walls = [.. new[] { (3, 2), (3, 1) }.Select(cell =>
+        TerrainMatrix board = game.On(map).The<TerrainMatrix>();
+        Animator[] walls = [.. new[] { (x1, y1), (x2, y2) }.Select(cell =>
             board.LevelData[cell.Item1, cell.Item2].terrainPart!.Get<TerrainSpriteSetter>()!.RenderObject!.Node
                 .Get<Animator>()!)];
         HashSet<Animator> gave = [];

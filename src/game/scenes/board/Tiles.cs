@@ -79,9 +79,10 @@ static class Tiles
     // four cells beside the wall, where a piece touches it, and not into the cells at its corners.
     static Node[] Touch(Animator wall) =>
     [
-        .. new[] { new Vector2(1.75f, 0.5f), new Vector2(0.5f, 1.75f) }.Select(bar =>
-            new Node("Touch") { Layer = Layers.Visual }
-                .With(new BoxCollider { Size = bar * Cell }, new WallScaling { WallAnimator = wall })),
+        .. new[] { Vector2.UnitX, Vector2.UnitY }.Select(facing =>
+            new Node("Touch") { Layer = Layers.Visual }.With(
+                new BoxCollider { Size = (new Vector2(0.5f) + 1.25f * facing) * Cell },
+                new WallScaling { WallAnimator = wall, Facing = facing })),
     ];
 
     // More frame lies under it, or its jolt would open a crack with the floor showing through.
