@@ -72,12 +72,15 @@ public class LevelTableTests
     public void The_story_levels_are_puzzles()
     {
         var solver = new Solver();
-        var wins = Levels.Where(level => !level.Brief.IsCasino)
-            .Select(level => solver.Solve(BoardModel.Of(level.Grid, level.Brief.Number), level.Brief.Solution.Length))
-            .ToList();
+        var levels = Levels.Where(level => !level.Brief.IsCasino).ToDictionary(
+            level => level.Brief.Name,
+            level => solver.Solve(BoardModel.Of(level.Grid, level.Brief.Number), level.Brief.Solution.Length));
+        var wins = levels.Values;
 
         Assert.InRange(wins.Count(level => level.Saved == 0), 75, 100);
         Assert.InRange(wins.Count(level => level.ThreeStarsDeficit == 0), 97, 100);
-        Assert.InRange(wins.Count(level => level.AnyDeficit == 0), 90, 100);
+
+        // Whatever the stars, no level can be won in less than half of its stored solution.
+        Assert.Empty(levels.Where(level => level.Value.AnyDeficit > 0).Select(level => level.Key));
     }
 }
