@@ -39,6 +39,26 @@ public class RendererTests
     }
 
     [Fact]
+    public void Nothing_under_an_opaque_sheet_over_the_whole_screen_is_painted_again()
+    {
+        Node hero = Kit.Picture("figures/hero-0", 120);
+        Node sheet = Canvas.FullScreen("Sheet", Order.Adverts).With(new Image { Color = Palette.Navy });
+        using HeadlessGame game = new HeadlessGame().Showing(Kit.Stage(Palette.Navy, hero, sheet));
+        using var kept = new SKBitmap(540, 960);
+        using var renderer = new Renderer();
+        game.Tick();
+        Draw(renderer, game, kept);
+
+        hero.At(40, 40);
+        game.Tick();
+        Assert.Empty(Draw(renderer, game, kept));
+
+        sheet.Hide();
+        game.Tick();
+        Assert.NotEmpty(Draw(renderer, game, kept));
+    }
+
+    [Fact]
     public void Every_frame_of_every_picture_draws_something()
     {
         using var bitmap = new SKBitmap(24, 24);

@@ -10,8 +10,10 @@ sealed class DrawList
 {
     readonly List<DrawItem> items = [];
     readonly List<long> ranks = [];
+    int hidden;
 
-    public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(items);
+    /// <summary>What can be seen: nothing that lies under an opaque sheet over the whole screen.</summary>
+    public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(items)[hidden..];
 
     public void Fill(Run run)
     {
@@ -21,6 +23,9 @@ sealed class DrawList
         Visit(run.Scenes.Root, world);
         Visit(run.Scenes.Persistent, world);
         CollectionsMarshal.AsSpan(ranks).Sort(CollectionsMarshal.AsSpan(items));
+
+        // A scene that goes on under a full-screen advert or loading screen would otherwise be repainted, unseen.
+        hidden = items.FindLastIndex(CoversTheScreen) is var sheet and > 0 ? sheet : 0;
     }
 
     /// <summary>
@@ -47,6 +52,11 @@ sealed class DrawList
         ranks.Add(((long)placement.Order << 32) + items.Count);
         items.Add(new DrawItem(picture, size, matrix, color, bounds, cut));
     }
+
+    static bool CoversTheScreen(DrawItem item) =>
+        item is { Picture: null, Color.Alpha: 255, Cut.Kind: CutKind.None, Matrix: { M12: 0, M21: 0 } } &&
+        new Box(Vector2.Zero, item.Size).Transformed(item.Matrix).Intersection(item.Bounds) is var sheet &&
+        sheet.Min.X <= 0 && sheet.Min.Y <= 0 && sheet.Max.X >= Screen.Width && sheet.Max.Y >= Screen.Height;
 
     void Visit(Node node, in Placement parent)
     {
