@@ -15,8 +15,7 @@ public sealed class WallScaling : Component, IContactHandler
 
     void IContactHandler.OnContact(BoxCollider other)
     {
-        if (other.Node.Get<Person>() is { } piece &&
-            (Facing == Vector2.Zero || Vector2.Dot(piece.LastMoveDirection.Step, Facing) != 0))
+        if (other.Node.Get<Person>() is { } piece && Vector2.Dot(piece.LastMoveDirection.Step, Facing) != 0)
             WallAnimator?.Play(Push);
     }
 }
