@@ -38,20 +38,30 @@ public class RendererTests
         }
     }
 
-    [Fact]
-    public void Nothing_under_an_opaque_sheet_over_the_whole_screen_is_painted_again()
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData("backdrops/desk", true)]
+    [InlineData("kit/rays", false)]
+    public void Nothing_under_an_opaque_sheet_or_picture_over_the_whole_screen_is_painted_again(string? art, bool hides)
     {
         Node hero = Kit.Picture("figures/hero-0", 120);
-        Node sheet = Canvas.FullScreen("Sheet", Order.Adverts).With(new Image { Color = Palette.Navy });
+        Node sheet = Canvas.FullScreen("Sheet", Order.Adverts).With(art is null
+            ? new Image { Color = Palette.Navy }
+            : new Image { Sprite = Art.Get(art), KeepsAspect = false });
         using HeadlessGame game = new HeadlessGame().Showing(Kit.Stage(Palette.Navy, hero, sheet));
         using var kept = new SKBitmap(540, 960);
         using var renderer = new Renderer();
-        game.Tick();
-        Draw(renderer, game, kept);
+
+        // Whether a picture has clear pixels is known once it has been painted.
+        for (int frame = 0; frame < 2; frame++)
+        {
+            game.Tick();
+            Draw(renderer, game, kept);
+        }
 
         hero.At(40, 40);
         game.Tick();
-        Assert.Empty(Draw(renderer, game, kept));
+        Assert.Equal(hides, Draw(renderer, game, kept).Count == 0);
 
         sheet.Hide();
         game.Tick();

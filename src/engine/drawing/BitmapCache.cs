@@ -35,6 +35,11 @@ sealed class BitmapCache : IDisposable
             entry.LastFrame = frame;
     }
 
+    /// <summary>Whether the picture has been painted at this size and proved to have no clear pixel.</summary>
+    public bool IsOpaque(IPicture picture, Vector2 size, float density) =>
+        entries.TryGetValue(new Key(picture, size, density), out Entry? entry) &&
+        entry.Image.AlphaType == SKAlphaType.Opaque;
+
     public SKImage Get(IPicture picture, Vector2 size, float density)
     {
         var key = new Key(picture, size, density);

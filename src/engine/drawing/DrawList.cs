@@ -12,10 +12,11 @@ sealed class DrawList
     readonly List<long> ranks = [];
     int hidden;
 
-    /// <summary>What can be seen: nothing that lies under an opaque sheet over the whole screen.</summary>
+    /// <summary>What can be seen: nothing that lies under an opaque sheet or picture over the whole screen.</summary>
     public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(items)[hidden..];
 
-    public void Fill(Run run)
+    /// <param name="isOpaque">Whether a picture is known to have no clear pixel, as the size at which it is seen.</param>
+    public void Fill(Run run, Func<DrawItem, bool> isOpaque)
     {
         items.Clear();
         ranks.Clear();
@@ -24,8 +25,11 @@ sealed class DrawList
         Visit(run.Scenes.Persistent, world);
         CollectionsMarshal.AsSpan(ranks).Sort(CollectionsMarshal.AsSpan(items));
 
-        // A scene that goes on under a full-screen advert or loading screen would otherwise be repainted, unseen.
-        hidden = items.FindLastIndex(CoversTheScreen) is var sheet and > 0 ? sheet : 0;
+        // A scene that goes on under a full-screen advert, loading screen or comic would otherwise be repainted, unseen,
+        // and its bitmaps kept.
+        hidden = Math.Max(items.Count - 1, 0);
+        while (hidden > 0 && !CoversTheScreen(items[hidden], isOpaque))
+            hidden--;
     }
 
     /// <summary>
@@ -53,10 +57,12 @@ sealed class DrawList
         items.Add(new DrawItem(picture, size, matrix, color, bounds, cut));
     }
 
-    static bool CoversTheScreen(DrawItem item) =>
-        item is { Picture: null, Color.Alpha: 255, Cut.Kind: CutKind.None, Matrix: { M12: 0, M21: 0 } } &&
-        new Box(Vector2.Zero, item.Size).Transformed(item.Matrix).Intersection(item.Bounds) is var sheet &&
-        sheet.Min.X <= 0 && sheet.Min.Y <= 0 && sheet.Max.X >= Screen.Width && sheet.Max.Y >= Screen.Height;
+    static bool CoversTheScreen(DrawItem item, Func<DrawItem, bool> isOpaque) =>
+        item is { Color.Alpha: 255, Cut.Kind: CutKind.None, Matrix: { M12: 0, M21: 0 } } &&
+        (item.Picture?.Extent(item.Size) ?? new Box(Vector2.Zero, item.Size)) is var extent &&
+        extent.Transformed(item.Matrix).Intersection(item.Bounds) is var sheet &&
+        sheet.Min.X <= 0 && sheet.Min.Y <= 0 && sheet.Max.X >= Screen.Width && sheet.Max.Y >= Screen.Height &&
+        (item.Picture is null || isOpaque(item));
 
     void Visit(Node node, in Placement parent)
     {

@@ -16,6 +16,7 @@ public sealed class Renderer : IDisposable
     readonly Dictionary<SKColor, SKColorFilter> tints = [];
     readonly List<SKRectI> repainted = [];
     readonly SKPaint paint = new();
+    Func<DrawItem, bool>? isOpaque;
     SKSizeI size;
     SKColor background;
     long generation;
@@ -37,7 +38,7 @@ public sealed class Renderer : IDisposable
             target.Clear(background);
 
         run.MakeCurrent();
-        list.Fill(run);
+        list.Fill(run, isOpaque ??= IsOpaque);
         repainted.Clear();
         List<Box> areas = damage.Compare(list.Items, generation);
         if (areas.Count > 0)
@@ -135,6 +136,9 @@ public sealed class Renderer : IDisposable
             target.DrawImage(image, new SKRect(extent.Min.X, extent.Min.Y, extent.Max.X, extent.Max.Y), Smooth, paint);
         }
     }
+
+    bool IsOpaque(DrawItem item) =>
+        item.Picture is { } picture && bitmaps.IsOpaque(picture, item.Size, density * Magnification(item.Matrix));
 
     static bool IsOnlyMoved(in Matrix3x2 m) =>
         MathF.Abs(m.M11 - 1) + MathF.Abs(m.M22 - 1) + MathF.Abs(m.M12) + MathF.Abs(m.M21) < 0.001f;
