@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Vorlik.Engine;
 
 /// <summary>
@@ -17,18 +19,29 @@ static class Synthesiser
 
     static readonly float[] Reflections = [0.047f, 0.089f, 0.151f, EchoSeconds];
 
-    public static short[] Render(Score score)
+    public static unsafe short[] Render(Score score)
     {
-        float[] mix = new float[(int)MathF.Ceiling(score.Seconds * Rate)];
-        var noise = new Random(1);
-        foreach (Score.Note note in score.Notes)
-            Play(note, mix, noise);
+        // A tune's mix is megabytes, wanted only while the tune is made. Outside the collector's heap it goes back to
+        // the system as soon as the tune is done, instead of lying in the large-object heap until a full collection.
+        int length = (int)MathF.Ceiling(score.Seconds * Rate);
+        float* memory = (float*)NativeMemory.AllocZeroed((nuint)length, sizeof(float));
+        try
+        {
+            var mix = new Span<float>(memory, length);
+            var noise = new Random(1);
+            foreach (Score.Note note in score.Notes)
+                Play(note, mix, noise);
 
-        float scale = MathF.Min(score.Loudness / Loudness(mix), HighestPeak / (Peak(mix) * (1 + score.Echo)));
-        short[] samples = new short[mix.Length];
-        for (int i = 0; i < mix.Length; i++)
-            samples[i] = (short)((mix[i] + score.Echo * Room(mix, i, score.Loops)) * scale * short.MaxValue);
-        return samples;
+            float scale = MathF.Min(score.Loudness / Loudness(mix), HighestPeak / (Peak(mix) * (1 + score.Echo)));
+            short[] samples = new short[mix.Length];
+            for (int i = 0; i < mix.Length; i++)
+                samples[i] = (short)((mix[i] + score.Echo * Room(mix, i, score.Loops)) * scale * short.MaxValue);
+            return samples;
+        }
+        finally
+        {
+            NativeMemory.Free(memory);
+        }
     }
 
     /// <summary>The root mean square of the loudest tenth of a second.</summary>
@@ -45,10 +58,16 @@ static class Synthesiser
         return (float)Math.Sqrt(most / Window);
     }
 
-    static float Peak(float[] samples) => MathF.Max(samples.Max(), -samples.Min());
+    static float Peak(ReadOnlySpan<float> samples)
+    {
+        float peak = 0;
+        foreach (float sample in samples)
+            peak = MathF.Max(peak, MathF.Abs(sample));
+        return peak;
+    }
 
     // The weights add up to less than 1, so the room can raise a peak by no more than its share.
-    static float Room(float[] mix, int at, bool loops)
+    static float Room(ReadOnlySpan<float> mix, int at, bool loops)
     {
         float sum = 0, weight = 0.4f;
         foreach (float delay in Reflections)
@@ -62,7 +81,7 @@ static class Synthesiser
         return sum;
     }
 
-    static void Play(Score.Note note, float[] mix, Random noise)
+    static void Play(Score.Note note, Span<float> mix, Random noise)
     {
         Patch patch = note.Patch;
         int start = (int)(note.Start * Rate), length = (int)((note.Length + patch.Release) * Rate);
