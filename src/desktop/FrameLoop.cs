@@ -10,11 +10,17 @@ sealed unsafe class FrameLoop(Run run, GameWindow window, Renderer renderer, Qui
 {
     static readonly TimeSpan TickLength = TimeSpan.FromSeconds(1) / TickClock.TicksPerSecond;
 
+    // A scene switch leaves the old scene as litter, and what the new one builds as it starts is soon promoted to the
+    // oldest generation, which the collector leaves alone until it has grown much further. One compacting collection,
+    // once the new scene has settled, gives that memory back to the system.
+    static readonly TimeSpan SettlingTime = TimeSpan.FromSeconds(1.5);
+
     readonly Controls controls = new(run.Input, window, renderer, log);
     readonly Stopwatch clock = new();
     readonly Pacer ticks = new(patience: TimeSpan.FromMilliseconds(250));
     readonly Pacer pictures = new(patience: TimeSpan.FromMilliseconds(20));
     bool isClosed;
+    TimeSpan? sweepAt;
 
     bool IsOver => isClosed || signals.Received || run.QuitRequested;
 
@@ -43,8 +49,17 @@ sealed unsafe class FrameLoop(Run run, GameWindow window, Renderer renderer, Qui
         window.SetTyping(run.Input.WantsText);
         if (pictures.TryTake(now, TimeSpan.FromSeconds(1) / run.TargetFrameRate))
             Draw();
-        if (run.Scenes.Root != scene && log.IsEnabled(LogLevel.Debug))
-            log.LogDebug("{Scene} shown in {Time:0} ms", run.Scenes.Root, (clock.Elapsed - now).TotalMilliseconds);
+        if (run.Scenes.Root != scene)
+        {
+            if (log.IsEnabled(LogLevel.Debug))
+                log.LogDebug("{Scene} shown in {Time:0} ms", run.Scenes.Root, (clock.Elapsed - now).TotalMilliseconds);
+            sweepAt = clock.Elapsed + SettlingTime;
+        }
+        else if (sweepAt <= now)
+        {
+            sweepAt = null;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
 
         // Input takes effect at a tick, so nothing is gained by waking for it sooner.
         var rest = ticks.Next - clock.Elapsed;
