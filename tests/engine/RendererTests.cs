@@ -113,6 +113,36 @@ public class RendererTests
         }
     }
 
+    [Fact]
+    public void What_a_frame_lacks_is_painted_side_by_side_once_each_and_as_it_would_be_alone()
+    {
+        // The strips of one tall picture share its unpacked commands while they are painted at once.
+        Sprite[] strips = [.. Art.Get("map/district-10").Strips(96)];
+        using var cache = new BitmapCache();
+        var counted = new CountedPicture(cache);
+        cache.BeginFrame(Screen.Width * Screen.Height);
+        cache.PaintAll([
+            .. strips.Select(strip => ((IPicture)strip, strip.Size, 0.5f)),
+            (counted, new Vector2(64), 1),
+            (counted, new Vector2(64), 1),
+        ]);
+        Assert.Equal(1, counted.Paints);
+        Assert.Equal(strips.Sum(strip => Bytes(cache.Get(strip, strip.Size, 0.5f))) + 64 * 64 * 4, cache.Bytes);
+
+        foreach (Sprite strip in strips)
+        {
+            using var alone = new BitmapCache();
+            using SKBitmap painted = SKBitmap.FromImage(cache.Get(strip, strip.Size, 0.5f));
+            using SKBitmap single = SKBitmap.FromImage(alone.Get(strip, strip.Size, 0.5f));
+            Assert.True(painted.GetPixelSpan().SequenceEqual(single.GetPixelSpan()), strip.Name);
+        }
+
+        cache.Get(counted, new Vector2(64), 1);
+        Assert.Equal(1, counted.Paints);
+
+        static long Bytes(SKImage image) => 4L * image.Width * image.Height;
+    }
+
     static IReadOnlyList<SKRectI> Draw(Renderer renderer, HeadlessGame game, SKBitmap target)
     {
         using var canvas = new SKCanvas(target);

@@ -29,10 +29,38 @@ sealed class BitmapCache : IDisposable
     }
 
     /// <summary>Marks a picture that is on the screen, repainted or not, as one to keep.</summary>
-    public void Keep(IPicture picture, Vector2 size, float density)
+    /// <returns>Whether it has a bitmap at this size yet.</returns>
+    public bool Keep(IPicture picture, Vector2 size, float density)
     {
-        if (entries.TryGetValue(new Key(picture, size, density), out Entry? entry))
-            entry.LastFrame = frame;
+        if (!entries.TryGetValue(new Key(picture, size, density), out Entry? entry))
+            return false;
+
+        entry.LastFrame = frame;
+        return true;
+    }
+
+    /// <summary>
+    /// Paints the bitmaps that a frame lacks side by side on the cores, for a new scene wants dozens of them at once.
+    /// </summary>
+    public void PaintAll(IReadOnlyList<(IPicture Picture, Vector2 Size, float Density)> wanted)
+    {
+        var keys = new List<Key>(wanted.Count);
+        foreach (var (picture, size, density) in wanted)
+        {
+            var key = new Key(picture, size, density);
+            if (!entries.ContainsKey(key) && !keys.Contains(key))
+                keys.Add(key);
+        }
+
+        var layouts = keys.ConvertAll(key => Layout(key.Picture, key.Size, key.Density));
+        MakeRoom(layouts.Sum(Entry.BytesOf));
+        var images = new SKImage[keys.Count];
+        Parallel.For(0, keys.Count, i => images[i] = Paint(keys[i].Picture, keys[i].Size, layouts[i]));
+        for (int i = 0; i < keys.Count; i++)
+        {
+            var entry = entries[keys[i]] = new Entry(images[i]) { LastFrame = frame };
+            bytes += entry.Bytes;
+        }
     }
 
     /// <summary>Whether the picture has been painted at this size and proved to have no clear pixel.</summary>

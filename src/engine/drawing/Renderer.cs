@@ -15,6 +15,7 @@ public sealed class Renderer : IDisposable
     readonly BitmapCache bitmaps = new();
     readonly Dictionary<SKColor, SKColorFilter> tints = [];
     readonly List<SKRectI> repainted = [];
+    readonly List<(IPicture, Vector2, float)> missing = [];
     readonly SKPaint paint = new();
     Func<DrawItem, bool>? isOpaque;
     SKSizeI size;
@@ -47,9 +48,19 @@ public sealed class Renderer : IDisposable
             bitmaps.BeginFrame((int)(Screen.Width * Screen.Height * Math.Max(1, density * density)));
             foreach (ref readonly DrawItem item in list.Items)
             {
-                if (item.Picture is not null)
-                    bitmaps.Keep(item.Picture, item.Size, density * Magnification(item.Matrix));
+                if (item.Picture is null)
+                    continue;
+
+                float scale = density * Magnification(item.Matrix);
+                if (!bitmaps.Keep(item.Picture, item.Size, scale) && Overlaps(areas, item.Bounds))
+                    missing.Add((item.Picture, item.Size, scale));
             }
+
+            // A new scene lacks all its bitmaps at once, and they are painted side by side; a lone one is painted
+            // where it is drawn.
+            if (missing.Count > 1)
+                bitmaps.PaintAll(missing);
+            missing.Clear();
 
             foreach (Box area in areas)
                 Repaint(target, area);
@@ -139,6 +150,17 @@ public sealed class Renderer : IDisposable
 
     bool IsOpaque(DrawItem item) =>
         item.Picture is { } picture && bitmaps.IsOpaque(picture, item.Size, density * Magnification(item.Matrix));
+
+    static bool Overlaps(List<Box> areas, Box bounds)
+    {
+        foreach (Box area in areas)
+        {
+            if (area.Overlaps(bounds))
+                return true;
+        }
+
+        return false;
+    }
 
     static bool IsOnlyMoved(in Matrix3x2 m) =>
         MathF.Abs(m.M11 - 1) + MathF.Abs(m.M22 - 1) + MathF.Abs(m.M12) + MathF.Abs(m.M21) < 0.001f;

@@ -56,7 +56,8 @@ public sealed class Sprite : IPicture
 
     void IPicture.Paint(SKCanvas canvas, Vector2 size)
     {
-        using SKPicture picture = recording.Value.Unpack();
+        using Recording.Lease lease = recording.Value.Open();
+        SKPicture picture = lease.Picture;
         if (file.Slice is { } borders)
         {
             PaintSliced(canvas, picture, size, borders);
