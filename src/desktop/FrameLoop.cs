@@ -12,8 +12,9 @@ sealed unsafe class FrameLoop(Run run, GameWindow window, Renderer renderer, Qui
 
     // A scene switch leaves the old scene as litter, and what the new one builds as it starts is soon promoted to the
     // oldest generation, which the collector leaves alone until it has grown much further. One compacting collection,
-    // once the new scene has settled, gives that memory back to the system.
-    static readonly TimeSpan SettlingTime = TimeSpan.FromSeconds(1.5);
+    // once the new scene is built and painted, gives that memory back to the system before the new scene's tune is
+    // mixed on top of it, which is the busiest moment of a switch.
+    static readonly TimeSpan SettlingTime = TimeSpan.FromSeconds(0.25);
 
     readonly Controls controls = new(run.Input, window, renderer, log);
     readonly Stopwatch clock = new();
