@@ -12,7 +12,10 @@ sealed class BitmapCache : IDisposable
     const int Screens = 2, SpareBytes = 4 << 20;
 
     // A backdrop is most of a scene switch, so a picture of half a screen or more is shared out among the cores.
-    const int SharedPixels = Screen.Width * Screen.Height / 2, Bands = 4;
+    const int SharedPixels = Screen.Width * Screen.Height / 2, SharedBands = 4;
+
+    // No more painters than cores, or the thread pool starts threads for them that it keeps for a while.
+    static readonly ParallelOptions Cores = new() { MaxDegreeOfParallelism = Environment.ProcessorCount };
 
     readonly Dictionary<Key, Entry> entries = [];
     long bytes, budget = SpareBytes;
@@ -52,13 +55,17 @@ sealed class BitmapCache : IDisposable
                 keys.Add(key);
         }
 
-        var layouts = keys.ConvertAll(key => Layout(key.Picture, key.Size, key.Density));
-        MakeRoom(layouts.Sum(Entry.BytesOf));
-        var images = new SKImage[keys.Count];
-        Parallel.For(0, keys.Count, i => images[i] = Paint(keys[i].Picture, keys[i].Size, layouts[i]));
+        var paintings = keys.ConvertAll(key =>
+            new Painting(key.Picture, key.Size, Layout(key.Picture, key.Size, key.Density)));
+        MakeRoom(paintings.Sum(painting => Entry.BytesOf(painting.Info)));
+
+        // One flat round of bands: a worker that waited on bands of its own would have the pool start more threads.
+        var bands = paintings.SelectMany(painting => Enumerable.Range(0, painting.Bands).Select(band => (painting, band)))
+            .ToList();
+        Parallel.For(0, bands.Count, Cores, i => bands[i].painting.PaintBand(bands[i].band));
         for (int i = 0; i < keys.Count; i++)
         {
-            var entry = entries[keys[i]] = new Entry(images[i]) { LastFrame = frame };
+            var entry = entries[keys[i]] = new Entry(paintings[i].Finish()) { LastFrame = frame };
             bytes += entry.Bytes;
         }
     }
@@ -118,20 +125,28 @@ sealed class BitmapCache : IDisposable
 
     static SKImage Paint(IPicture picture, Vector2 size, SKImageInfo info)
     {
-        Box extent = picture.Extent(size);
-        (int width, int height) = (info.Width, info.Height);
-        using var data = SKData.Create(info.BytesSize64);
-        if (width * height < SharedPixels)
-            PaintRows(0, height);
+        var painting = new Painting(picture, size, info);
+        if (painting.Bands == 1)
+            painting.PaintBand(0);
         else
-            Parallel.For(0, Bands, band => PaintRows(height * band / Bands, height * (band + 1) / Bands));
+            Parallel.For(0, painting.Bands, Cores, painting.PaintBand);
+        return painting.Finish();
+    }
 
-        // An image known to be opaque is copied instead of blended.
-        using var pixels = new SKPixmap(info, data.Data);
-        return SKImage.FromPixels(pixels.ComputeIsOpaque() ? info.WithAlphaType(SKAlphaType.Opaque) : info, data);
+    /// <summary>A bitmap being painted, in bands that may be painted on several threads at once.</summary>
+    sealed class Painting(IPicture picture, Vector2 size, SKImageInfo info)
+    {
+        readonly SKData data = SKData.Create(info.BytesSize64);
+        readonly Box extent = picture.Extent(size);
 
-        void PaintRows(int top, int bottom)
+        public SKImageInfo Info => info;
+
+        public int Bands { get; } = info.Width * info.Height < SharedPixels ? 1 : SharedBands;
+
+        public void PaintBand(int band)
         {
+            (int width, int height) = (info.Width, info.Height);
+            int top = height * band / Bands, bottom = height * (band + 1) / Bands;
             using var surface = SKSurface.Create(info.WithSize(width, bottom - top), data.Data + top * info.RowBytes);
             SKCanvas canvas = surface.Canvas;
             canvas.Clear();
@@ -139,6 +154,16 @@ sealed class BitmapCache : IDisposable
             canvas.Scale(width / extent.Size.X, height / extent.Size.Y);
             canvas.Translate(-extent.Min.X, -extent.Min.Y);
             picture.Paint(canvas, size);
+        }
+
+        public SKImage Finish()
+        {
+            // An image known to be opaque is copied instead of blended.
+            using (data)
+            {
+                using var pixels = new SKPixmap(info, data.Data);
+                return SKImage.FromPixels(pixels.ComputeIsOpaque() ? info.WithAlphaType(SKAlphaType.Opaque) : info, data);
+            }
         }
     }
 
