@@ -15,7 +15,7 @@ sealed class DrawList
     /// <summary>What can be seen: nothing that lies under an opaque sheet or picture over the whole screen.</summary>
     public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(items)[hidden..];
 
-    /// <param name="isOpaque">Whether a picture is known to have no clear pixel, as the size at which it is seen.</param>
+    /// <param name="isOpaque">Whether a picture is known to have no clear pixel at the size at which it is seen.</param>
     public void Fill(Run run, Func<DrawItem, bool> isOpaque)
     {
         items.Clear();
