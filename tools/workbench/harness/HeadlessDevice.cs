@@ -8,4 +8,11 @@ public sealed class HeadlessDevice : IDevice
     public List<string> OpenedAddresses { get; } = [];
 
     public void OpenAddress(string address) => OpenedAddresses.Add(address);
+
+    /// <summary>
+    /// Sets the system to one of the game's languages, tagged as a real system tags it: a system set to Chinese names
+    /// its script, which the consent needs in order to pick its Chinese.
+    /// </summary>
+    public void SpeakLike(Game.Localization.Language language) =>
+        Language = language == Game.Localization.Language.CHN ? "zh-Hans" : language.Code;
 }

@@ -26,7 +26,8 @@ sealed class ScreensVerb : Command
         int faults = 0;
         foreach (Shot shot in ShotList.All.Where(shot => shot.Name.StartsWith(only, StringComparison.Ordinal)))
         {
-            using var game = new HeadlessGame { Device = { Language = language } };
+            using var game = new HeadlessGame();
+            game.Device.SpeakLike(Enum.GetValues<Language>().Single(each => each.Code == language));
             shot.Stage(game);
             game.SavePicture(Path.Combine(folder, $"{shot.Name}.png"));
             Console.WriteLine(shot.Name);

@@ -21,7 +21,7 @@ sealed class Monkey(HeadlessGame game, Random random)
             < 975 => FollowTheSolution(),
             < 985 => Do(() => game.StayAway(AnyTime()), "pause"),
             < 992 => Do(() => game.Clock.Advance(AnyTime()), "clock jump"),
-            < 996 => Do(() => game.Device.Language = Pick(Enum.GetValues<Language>()).Code, "language"),
+            < 996 => Do(() => game.Device.SpeakLike(Pick(Enum.GetValues<Language>())), "language"),
             < 998 => Restart(game.Quit, "quit"),
             _ => Restart(game.Kill, "kill"),
         };
