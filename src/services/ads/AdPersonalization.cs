@@ -8,6 +8,9 @@ public static class AdPersonalization
     /// <summary>1 once the player has accepted the privacy policy; the consent scene writes it.</summary>
     public const string AcceptedKey = "PrivacyPolicyApplyWindow.Appear";
 
+    /// <summary>1 once the player has declined it; nothing clears it.</summary>
+    public const string DeclinedKey = "PrivacyPolicyApplyWindow.Cancel";
+
     // The requests, the service, the settings window and the consent scene each have a key; they are kept alike.
     static readonly IReadOnlyList<string> Keys =
         ["PersonilizedAds", "AdNetwork.PersonilizedAds", "Ads.NonPersonalized", ConsentKey];
@@ -22,8 +25,12 @@ public static class AdPersonalization
         }
     }
 
-    /// <summary>Personal data goes into a request only with the policy accepted and the choice not refused.</summary>
-    static bool IsAllowed => Run.Current.Prefs.GetFlag(AcceptedKey) && !IsRefused;
+    /// <summary>
+    /// Nothing personal goes into a request before the player has answered the consent. After that the choice holds:
+    /// a decline refuses, and a tick in the settings afterwards is the player's consent, as the policy tells them.
+    /// </summary>
+    static bool IsAllowed =>
+        (Run.Current.Prefs.GetFlag(AcceptedKey) || Run.Current.Prefs.GetFlag(DeclinedKey)) && !IsRefused;
 
     /// <summary>Stores the choice and replaces the adverts loaded under the old one.</summary>
     public static void ChoosePersonalized(this IAdsService ads, bool allowed)

@@ -8,7 +8,7 @@ namespace Vorlik.Game.Shell;
 public sealed class PrivacyPolicyApplyWindow : PolicyReader
 {
     public const string PrefsKeyAppear = AdPersonalization.AcceptedKey;
-    public const string PrefsKeyCancel = "PrivacyPolicyApplyWindow.Cancel";
+    public const string PrefsKeyCancel = AdPersonalization.DeclinedKey;
 
     IAdsService ads = null!;
 
