@@ -33,6 +33,8 @@ public sealed class LoopbackServer : IDisposable
 
     public string Address { get; }
 
+    public int Port => ((IPEndPoint)listener.LocalEndpoint).Port;
+
     /// <summary>The request line and the headers of each request.</summary>
     public ConcurrentQueue<List<string>> Requests { get; } = new();
 

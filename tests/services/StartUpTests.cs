@@ -98,11 +98,13 @@ public sealed class StartUpTests : ServiceRig
             Assert.Throws(error, StartServices).Message);
     }
 
-    [Fact]
-    public void The_push_cancel_is_a_DELETE_with_the_id_escaped_and_the_key_in_no_log()
+    [Theory]
+    [InlineData("http://127.0.0.1")]
+    [InlineData("http://localhost")]
+    public void The_push_cancel_is_a_DELETE_with_the_id_escaped_and_the_key_in_no_log(string host)
     {
         using var push = new LoopbackServer();
-        Build = new() { PushAddress = push.Address, PushAppId = "app", PushRestKey = "secret" };
+        Build = new() { PushAddress = $"{host}:{push.Port}", PushAppId = "app", PushRestKey = "secret" };
         game.Prefs.SetString("PushIDNew", "../a?b");
         StartServices();
         push.Requests.Clear();
@@ -115,6 +117,22 @@ public sealed class StartUpTests : ServiceRig
         Assert.Contains("Authorization: Basic secret", head);
         Assert.Contains("Content-Type: application/json; charset=utf-8", head);
         Assert.DoesNotContain(game.Log.Lines, line => line.Contains("secret"));
+    }
+
+    [Theory]
+    [InlineData("http://push.invalid/")]
+    [InlineData("http://user:secret@10.0.0.1/api")]
+    public void A_key_goes_to_no_plain_http_address_beyond_this_machine_and_that_is_said_once(string address)
+    {
+        Build = new() { PushAddress = address, PushAppId = "app", PushRestKey = "secret" };
+        StartServices();
+
+        ManagerNotify.BuildPostNotification(0, ManagerNotify.EnergyFullKey);
+        ManagerNotify.BuildPostNotification(300, ManagerNotify.EnergyFullKey);
+        Assert.True(game.Run.Http.Idle.IsCompleted);
+        string line = Assert.Single(game.Log.Lines, line => line.Contains("push"));
+        Assert.EndsWith("not to http://" + new Uri(address).Host, line);
+        Assert.DoesNotContain("secret", line);
     }
 
     [Fact]

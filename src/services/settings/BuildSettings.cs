@@ -33,6 +33,13 @@ public sealed record BuildSettings
             ? address
             : null;
 
+    /// <summary>
+    /// None unless a key may be sent there: an https address, or any web address on this machine, which the key
+    /// never leaves.
+    /// </summary>
+    public static Uri? KeyAddress(string setting) =>
+        WebAddress(setting) is { } address && (address.Scheme == "https" || address.IsLoopback) ? address : null;
+
     // A record would print the push key.
     public override string ToString() => AssetName;
 }

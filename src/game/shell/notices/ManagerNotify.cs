@@ -1,5 +1,6 @@
 using System.Net.Http.Headers;
 using System.Text;
+using Microsoft.Extensions.Logging;
 using Vorlik.Services;
 
 namespace Vorlik.Game.Shell;
@@ -44,12 +45,19 @@ public sealed class ManagerNotify : Singleton<ManagerNotify>
     {
         base.OnCreate();
         PushIDNew = Prefs.GetString(PushKeyNew);
+        if (Instance == this && BuildSettings.WebAddress(build.PushAddress) is { } address &&
+            BuildSettings.KeyAddress(build.PushAddress) is null)
+        {
+            // The host alone: an address may carry a password.
+            Log.LogWarning("The push service is not called: its key goes only to an https address, not to {Scheme}://{Host}",
+                address.Scheme, address.Host);
+        }
     }
 
     HttpRequestMessage? CancelRequest(string id)
     {
         // Escaping leaves dots alone, and these two would climb out of the path.
-        if (BuildSettings.WebAddress(build.PushAddress) is not { } service || id is "." or "..")
+        if (BuildSettings.KeyAddress(build.PushAddress) is not { } service || id is "." or "..")
             return null;
         string address = $"{service.AbsoluteUri.TrimEnd('/')}/api/v1/notifications/{Uri.EscapeDataString(id)}" +
             $"?app_id={Uri.EscapeDataString(key)}";
