@@ -49,7 +49,7 @@ public sealed class WalletTests : IDisposable
         Start();
         Spend(2);
         game.Tick();
-        Assert.Contains("05:00", game.Texts());
+        Assert.False(game.The<EnergyUI>().TimeText.Enabled);
         game.Wait(1);
         Assert.Contains("04:59", game.Texts());
 

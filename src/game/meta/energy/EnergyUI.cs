@@ -20,7 +20,8 @@ public sealed class EnergyUI : Component
         if (instance is not { } countdown || !float.IsFinite(limit - current))
             return;
 
-        countdown.SetVisible(current <= limit);
+        // At 0 nothing has been waited yet: the countdown shows from its first second on, at 04:59.
+        countdown.SetVisible(current <= limit && current != 0);
         countdown.TimeText.Write(ClockText.Minutes((int)(limit - current)));
         CheckEnergyState();
     }
