@@ -49,6 +49,8 @@ def faces():
     return [
         ("latin-black", "nunito@0.4.2", "Nunito_900Black", latin),
         ("latin-bold", "nunito@0.4.2", "Nunito_700Bold", latin),
+        # For reading at length: the privacy policy's body.
+        ("latin-regular", "nunito@0.4.2", "Nunito_400Regular", latin),
         ("greek", "m-plus-rounded-1c@0.4.4", "MPLUSRounded1c_800ExtraBold", greek_and_signs),
         ("thai", "noto-sans-thai@0.4.2", "NotoSansThai_700Bold", ranges("E00-E7F")),
         ("arabic", "noto-sans-arabic@0.4.3", "NotoSansArabic_700Bold", ranges("600-6FF 200C-200D")),

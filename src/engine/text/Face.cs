@@ -15,9 +15,9 @@ sealed class Face
     readonly SKTypeface typeface;
     readonly float unitsPerEm;
 
-    public Face(Stream file, float lineSpacing)
+    public Face(string name, Stream file, float lineSpacing)
     {
-        LineSpacing = lineSpacing;
+        (Name, LineSpacing) = (name, lineSpacing);
         using var data = SKData.Create(file);
         typeface = SKTypeface.FromData(data);
         using var blob = new Blob(data.Data, (int)data.Size, MemoryMode.Duplicate);
@@ -25,6 +25,9 @@ sealed class Face
         unitsPerEm = face.UnitsPerEm;
         shaper = new HarfBuzzSharp.Font(face);
     }
+
+    /// <summary>The name of its file.</summary>
+    public string Name { get; }
 
     public float LineSpacing { get; }
 

@@ -9,6 +9,7 @@ sealed class FontCatalog
 
     readonly Dictionary<string, Lazy<Face>> faces = [];
     readonly Dictionary<string, Lazy<Face>[]> chains = [];
+    readonly Dictionary<string, Font> boldOf = [];
     readonly Dictionary<string, Lazy<Face>> firstForLanguage = [];
 
     public FontCatalog(ContentLibrary content)
@@ -24,7 +25,7 @@ sealed class FontCatalog
             faces[name] = new(() =>
             {
                 using var file = content.Open(path);
-                return new Face(file, lineSpacing);
+                return new Face(name, file, lineSpacing);
             });
         }
         foreach (var font in root.GetProperty("fonts").EnumerateObject())
@@ -34,18 +35,34 @@ sealed class FontCatalog
                 chain.Add(faces[name.GetString()!]);
             chains[font.Name] = [.. chain];
         }
+        foreach (var font in root.GetProperty("boldOf").EnumerateObject())
+            boldOf[font.Name] = new(font.Value.GetString()!);
         foreach (var language in root.GetProperty("firstForLanguage").EnumerateObject())
             firstForLanguage[language.Name] = faces[language.Value.GetString()!];
     }
 
     public bool Has(int codePoint) => faces.Values.Any(face => face.Value.Has(codePoint));
 
+    /// <summary>
+    /// The face that draws a character, and what is left of its emphasis for the face to draw: a font's bold
+    /// companion draws its bold characters where it has a face of its own for them, so that they need no thickening.
+    /// </summary>
+    /// <param name="language">Null gives no language a face of its own.</param>
+    public (Face Face, Emphasis Emphasis) FaceFor(int codePoint, Font font, string? language, Emphasis emphasis)
+    {
+        Face face = FaceFor(codePoint, font, language);
+        if (emphasis.HasFlag(Emphasis.Bold) && boldOf.TryGetValue(font.Name, out var bold)
+            && FaceFor(codePoint, bold, language) is var heavier && heavier != face)
+            return (heavier, emphasis & ~Emphasis.Bold);
+        return (face, emphasis);
+    }
+
     /// <summary>The face that draws a character. If none has it, the font's main face draws its empty box.</summary>
-    public Face FaceFor(int codePoint, Font font, string language)
+    Face FaceFor(int codePoint, Font font, string? language)
     {
         if (!chains.TryGetValue(font.Name, out var chain))
             throw new ArgumentException($"There is no font \"{font.Name}\".", nameof(font));
-        if (firstForLanguage.TryGetValue(language, out var first) && first.Value.Has(codePoint))
+        if (language is not null && firstForLanguage.TryGetValue(language, out var first) && first.Value.Has(codePoint))
             return first.Value;
         foreach (var face in chain)
         {

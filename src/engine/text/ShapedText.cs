@@ -17,7 +17,7 @@ sealed class ShapedText
         IsRightToLeft = Bidi.IsRightToLeft(Text);
         string language = style.Language?.Split('-')[0] ?? GuessLanguage(Text);
         int[] levels = Bidi.Levels(Text, IsRightToLeft);
-        var faces = ChooseFaces(style.Font, language, fonts);
+        var faces = ChooseFaces(style.Font, language, fonts, marks);
 
         offsets = new float[Text.Length + 1];
         for (int start = 0, end; start < Text.Length; start = end)
@@ -69,8 +69,8 @@ sealed class ShapedText
 
     static string GuessLanguage(string text) => text.Any(Scripts.IsKana) ? "ja" : text.Any(Scripts.IsHan) ? "zh" : "en";
 
-    // A control character, such as a line break, has no face.
-    Face?[] ChooseFaces(Font font, string language, FontCatalog fonts)
+    // A control character, such as a line break, has no face. A bold face of its own takes its bold off the marks.
+    Face?[] ChooseFaces(Font font, string? language, FontCatalog fonts, Emphasis[] marks)
     {
         var faces = new Face?[Text.Length];
         for (int i = 0; i < Text.Length; i++)
@@ -79,9 +79,10 @@ sealed class ShapedText
                 continue;
             bool isInvisible = char.GetUnicodeCategory(Text[i]) == UnicodeCategory.Format;
             Rune.DecodeFromUtf16(Text.AsSpan(i), out var rune, out _);
-            faces[i] = i > 0 && faces[i - 1] is { } previous && (isInvisible || Scripts.Clings(Text[i]))
-                ? previous
-                : fonts.FaceFor(rune.Value, font, language);
+            if (i > 0 && faces[i - 1] is { } previous && (isInvisible || Scripts.Clings(Text[i])))
+                (faces[i], marks[i]) = (previous, marks[i - 1]);
+            else
+                (faces[i], marks[i]) = fonts.FaceFor(rune.Value, font, language, marks[i]);
         }
         return faces;
     }
