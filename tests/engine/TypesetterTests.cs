@@ -76,10 +76,13 @@ public sealed class TypesetterTests
 
     [Theory]
     [InlineData("regular", "en", "<b>In</b> “v”", "I latin-bold, “ latin-regular, v latin-regular")]
+    [InlineData("regular", "zh", "<b>In</b> “v”", "I latin-bold, “ latin-regular, v latin-regular")]
+    [InlineData("regular", "ja", "<b>In</b> “v”", "I latin-bold, “ latin-regular, v latin-regular")]
     [InlineData("regular", "zh", "<b>隐私</b> “v”", "隐 chinese bold, “ chinese, v latin-regular")]
     [InlineData("regular", "th", "<b>นโย</b> “v”", "น thai bold, “ latin-regular, v latin-regular")]
-    [InlineData("display", "en", "<b>In</b> “v”", "I latin-black bold, “ latin-black, v latin-black")]
-    public void A_bold_text_is_set_in_a_bold_face_where_its_font_has_one_and_thickened_where_not(
+    [InlineData("display", "zh", "<b>In</b> “v”", "I latin-black bold, “ latin-black, v latin-black")]
+    [InlineData("display", "zh", "中 “v”", "中 chinese, “ chinese, v latin-black")]
+    public void A_text_is_set_in_the_faces_of_its_own_letters_and_bold_in_a_bold_face_where_there_is_one(
         string font, string language, string text, string expected)
     {
         var style = new TextStyle(new Font(font), 20) { Tags = true, Language = language };

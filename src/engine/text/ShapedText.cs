@@ -17,7 +17,10 @@ sealed class ShapedText
         IsRightToLeft = Bidi.IsRightToLeft(Text);
         string language = style.Language?.Split('-')[0] ?? GuessLanguage(Text);
         int[] levels = Bidi.Levels(Text, IsRightToLeft);
-        var faces = ChooseFaces(style.Font, language, fonts, marks);
+
+        // The faces of Chinese and Japanese set quotes and dashes full-width. In a text with none of their letters,
+        // such as an English one in a Chinese game, those belong to the text's own letters.
+        var faces = ChooseFaces(style.Font, Text.Any(Scripts.IsWide) ? language : null, fonts, marks);
 
         offsets = new float[Text.Length + 1];
         for (int start = 0, end; start < Text.Length; start = end)
