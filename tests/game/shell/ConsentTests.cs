@@ -148,23 +148,30 @@ public sealed class ConsentTests : ServiceRig
     {
         game.Device.Language = device;
         game.AsPlayerAfter(3).Prefs.SetInt(Localizator.LocaleKey, (int)chosen);
-        PolicyReader window;
-        if (inSettings)
-        {
-            game.Start(SceneNames.Start).Click("settings");
-            game.Click("PrivacyPolicy.PolicyButton");
-            window = game.The<PrivacyPolicyLookWindow>();
-        }
-        else
-        {
-            game.Prefs.DeleteKey(PrivacyPolicyApplyWindow.PrefsKeyAppear);
-            game.Start(SceneNames.Policy).WaitUntil(() => game.CanClick(Accept));
-            window = game.The<PrivacyPolicyApplyWindow>();
-        }
+        PolicyReader window = OpenPolicy(inSettings);
 
         // The viewer's status line is gone once the policy is in, but keeps the font that it was given.
-        Assert.All([window.PolicyText, window.PolicyEnterText], text =>
-            Assert.Equal((font, language), (text.Font.Name, text.Style.Language)));
+        Label status = window.PolicyEnterText, policy = window.PolicyText;
+        Assert.Equal((font, language), (status.Font.Name, status.Style.Language));
+        Assert.Equal(("regular", language), (policy.Font.Name, policy.Style.Language));
+    }
+
+    [Theory]
+    [InlineData("zh-Hans", false, null, "I latin-bold, O latin-regular, “ latin-regular")]
+    [InlineData("ja", true, null, "I latin-bold, O latin-regular, “ latin-regular")]
+    [InlineData("zh-Hans", false, "<b>简介</b>\\n本游戏“不”联网", "简 chinese bold, 本 chinese, “ chinese")]
+    [InlineData("ru", true, "<b>Кратко</b>\\nИгра “не”", "К latin-bold, И latin-regular, “ latin-regular")]
+    public void The_policy_is_set_in_the_faces_of_its_own_letters_with_its_headings_in_bold(
+        string device, bool inSettings, string? remote, string expected)
+    {
+        using var server = new LoopbackServer(JsonSerializer.Serialize(new { privacy_policy = remote ?? "base" }));
+        Build = new() { RemoteConfigAddress = server.Address };
+        game.Device.Language = device;
+        game.AsPlayerAfter(3);
+        PolicyReader window = OpenPolicy(inSettings);
+
+        Label policy = window.PolicyText;
+        Assert.Equal(expected, Faces.Drawing(policy.Text, policy.Style, like: expected));
     }
 
     [Fact]
@@ -209,6 +216,21 @@ public sealed class ConsentTests : ServiceRig
         Assert.Equal(text.Get<Label>()!.PreferredHeight + 40, content.Height);
         game.Wait(0.21f);
         Assert.Equal((content.Height, 1f), (follower.Height, view.VerticalPosition));
+    }
+
+    /// <summary>The policy of the consent window, for a player who has played before, or of the settings.</summary>
+    PolicyReader OpenPolicy(bool inSettings)
+    {
+        if (inSettings)
+        {
+            game.Start().WaitUntil(() => game.CanClick("settings"));
+            game.Click("settings");
+            game.Click("PrivacyPolicy.PolicyButton");
+            return game.The<PrivacyPolicyLookWindow>();
+        }
+        game.Prefs.DeleteKey(PrivacyPolicyApplyWindow.PrefsKeyAppear);
+        game.Start().WaitUntil(() => game.CanClick(Accept));
+        return game.The<PrivacyPolicyApplyWindow>();
     }
 
     /// <summary>The "npa" of the latest requests for the banner, the interstitial and the video.</summary>

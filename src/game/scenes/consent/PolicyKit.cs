@@ -21,7 +21,7 @@ static class PolicyKit
     /// <summary>A sunken well in which the built-in policy scrolls. Give it a height.</summary>
     public static Node Well(out Label policy)
     {
-        TextStyle style = Ink.Dark(18) with { Font = Ink.Plain, MinSize = 0, Align = TextAlign.Start, Tags = true };
+        TextStyle style = Ink.Dark(18) with { Font = Ink.Regular, MinSize = 0, Align = TextAlign.Start, Tags = true };
         string builtIn = GameContent.Files.ReadText("privacy-policy.txt").TrimEnd();
         Node page = new Node("Page").Sized(TextWidth, 0).Holding(Field(style, TextWidth, 0, builtIn).Out(out policy));
         Node scroller = Scroller(page).Filling(20, 12).Out(out ScrollView view);

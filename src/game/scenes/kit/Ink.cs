@@ -8,6 +8,9 @@ public static class Ink
     public static Font Display { get; } = new("display");
     public static Font Plain { get; } = new("plain");
 
+    /// <summary>For reading at length, such as the privacy policy. Its bold is <see cref="Plain"/>.</summary>
+    public static Font Regular { get; } = new("regular");
+
     /// <summary>One white, outlined line: for buttons, ribbons and anything over a picture.</summary>
     public static TextStyle Bright(float size) => new(Display, size)
     {

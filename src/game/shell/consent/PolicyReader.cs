@@ -42,6 +42,17 @@ public abstract class PolicyReader : Component
     /// <summary>Gives a text the font of the language that its window follows.</summary>
     protected abstract void ApplyFont(Label text);
 
+    /// <summary>
+    /// The body takes the letter forms of its window's language and keeps the regular weight that it was built
+    /// with, in which its headings stand out in bold.
+    /// </summary>
+    void ApplyBodyFont()
+    {
+        Font weight = PolicyText.Font;
+        ApplyFont(PolicyText);
+        PolicyText.Font = weight;
+    }
+
     public virtual void LoadPolicyText() => StartRoutine(Load());
 
     public void FetchPolicyText()
@@ -65,7 +76,7 @@ public abstract class PolicyReader : Component
     IEnumerator<Wait> Load()
     {
         yield return Wait.NextFrame;
-        ApplyFont(PolicyText);
+        ApplyBodyFont();
         (_isPoliticsLoaded, _isPoliticsLoading) = (true, false);
 
         // Before it is shown, which is when the scroll view is fitted to it.
