@@ -84,6 +84,23 @@ public partial class TextFileTests
     public void Sentences_are_counted_by_the_marks_that_end_them(string text, int expected) =>
         Assert.Equal(expected, Sentences(text));
 
+    // A Thai line breaks only at the zero-width spaces between words. A word that some Thai text writes whole is one
+    // word, so no text may hold a break mark inside it.
+    [Fact]
+    public void Thai_breaks_no_word_that_it_writes_whole_elsewhere()
+    {
+        var runs = Texts("th").Values.Concat(Texts("adverts/th").Values)
+            .SelectMany(text => ThaiRun().Matches(text)).Select(run => run.Value.Split(WordBreak)).ToList();
+        var words = runs.SelectMany(run => run).Where(word => word.Length > 1).ToHashSet();
+
+        Assert.Empty(
+            from run in runs
+            from start in Enumerable.Range(0, run.Length)
+            from end in Enumerable.Range(start + 2, run.Length - start - 1)
+            where words.Contains(string.Concat(run[start..end]))
+            select string.Join('|', run[start..end]));
+    }
+
     [Theory]
     [MemberData(nameof(Translations))]
     public void The_house_adverts_are_translated(string language) => Assert.Equal(
@@ -145,6 +162,8 @@ public partial class TextFileTests
         char.IsLetterOrDigit(following) && !WideEnd().IsMatch(marks) &&
         char.GetUnicodeCategory(following) != System.Globalization.UnicodeCategory.OtherLetter;
 
+    private const char WordBreak = '\u200B';
+
     private const string Closers = "\"'»”’“」』)）";
 
     private static string Placeholders(string text) =>
@@ -155,6 +174,9 @@ public partial class TextFileTests
 
     [GeneratedRegex("[。！？]")]
     private static partial Regex WideEnd();
+
+    [GeneratedRegex(@"[\u0E00-\u0E7F]+(?:\u200B[\u0E00-\u0E7F]+)*")]
+    private static partial Regex ThaiRun();
 
     [GeneratedRegex(@"X{2,}|YY|\{[^}]*\}")]
     private static partial Regex Placeholder();
