@@ -60,8 +60,42 @@ public partial class TextFileTests
     [InlineData("vi")]
     public void A_translation_keeps_every_sentence_of_the_English(string language) => Assert.Empty(
         Texts(language)
-            .Where(entry => Sentences(entry.Value) < Sentences(English[entry.Key]))
+            .Where(entry => SentencesHeld(entry.Value, language) < Sentences(English[entry.Key]).Count)
             .Select(entry => $"{entry.Key}: {entry.Value}"));
+
+    [Theory]
+    [InlineData("zh", "罪恶从不睡觉，我会打个盹。", 2)]
+    [InlineData("ja", "日が暮れ、一味が逃げる。", 2)]
+    [InlineData("ko", "해가 지고, 일당은 달아난다.", 2)]
+    [InlineData("zh", "最后一个展厅。门开着，地上一撮盐，没有人。", 3)]
+    [InlineData("de", "Es wird dunkel, die Bande flieht.", 1)]
+    public void A_comma_may_join_two_sentences_in_Chinese_Japanese_and_Korean(
+        string language, string text, int expected) => Assert.Equal(expected, SentencesHeld(text, language));
+
+    // Where a comma may stand for a full stop, counting cannot tell a dropped sentence; but what the English names,
+    // a translation names too, in the words that the table gives for the cast, the places and the things of the game.
+    // These languages write a name the same way in every sentence.
+    [Theory]
+    [InlineData("ja")]
+    [InlineData("zh")]
+    [InlineData("ko")]
+    [InlineData("th")]
+    public void A_translation_names_what_the_English_names(string language)
+    {
+        var texts = Texts(language);
+        Assert.Empty(
+            from entry in texts
+            where !Names.Contains(entry.Key)
+            from name in Unnamed(English[entry.Key], entry.Value, texts)
+            select $"{entry.Key} lacks {name}: {entry.Value}");
+    }
+
+    [Theory]
+    [InlineData("ja", "ピッグマックスのクラブだ。床がべたつく。潜入したいが、私は直線でしか踊れない。", "音楽")]
+    [InlineData("ko", "피그맥스의 클럽. 바닥이 끈적하군. 잠입하고 싶지만 난 직선으로만 춤을 춰.", "음악")]
+    public void A_sentence_dropped_behind_a_comma_is_found_by_what_it_names(
+        string language, string translation, string missing) =>
+        Assert.Equal([missing], Unnamed(English["VorliksMonolog.13"], translation, Texts(language)));
 
     [Theory]
     [InlineData("Odd.", 1)]
@@ -82,7 +116,7 @@ public partial class TextFileTests
     [InlineData("呃……我是说", 2)]
     [InlineData("Partners bring boosts.\nChoose who joins you!", 2)]
     public void Sentences_are_counted_by_the_marks_that_end_them(string text, int expected) =>
-        Assert.Equal(expected, Sentences(text));
+        Assert.Equal(expected, Sentences(text).Count);
 
     // A Thai line breaks only at the zero-width spaces between words. A word that some Thai text writes whole is one
     // word, so no text may hold a break mark inside it.
@@ -134,9 +168,10 @@ public partial class TextFileTests
     // A run of end marks ends a sentence unless the sentence goes on after it: a comma follows, or after a full
     // stop, question or exclamation a small letter (a quotation inside a sentence) or at once a letter or digit ("1.5"),
     // or the stop closes an initial ("A."). A pause in speech ("Er... I mean") counts as an end.
-    private static int Sentences(string text)
+    private static List<string> Sentences(string text)
     {
-        int count = 0, rest = 0;
+        var sentences = new List<string>();
+        int rest = 0;
         foreach (Match end in SentenceEnd().Matches(text))
         {
             int next = end.Index + end.Length;
@@ -150,12 +185,27 @@ public partial class TextFileTests
                 (!pause && (char.IsLower(text[after]) || (after == next && IsWordInside(text[after], end.Value)))));
             if (initial || goesOn)
                 continue;
-            count++;
+            sentences.Add(text[rest..after]);
             rest = after;
         }
 
-        return count + (text[rest..].Any(char.IsLetterOrDigit) ? 1 : 0);
+        if (text[rest..].Any(char.IsLetterOrDigit))
+            sentences.Add(text[rest..]);
+        return sentences;
     }
+
+    // Chinese, Japanese and Korean often join two short sentences with a comma where English has a full stop.
+    private static int SentencesHeld(string text, string language) =>
+        Sentences(text).Sum(sentence => language is "ja" or "zh" or "ko" && ClauseComma().IsMatch(sentence) ? 2 : 1);
+
+    // The names that an English text holds, in the singular or the plural, and that the translation leaves out.
+    private static IEnumerable<string> Unnamed(string english, string translation, Dictionary<string, string> texts) =>
+        from key in Names
+        let name = English[key].TrimEnd('s')
+        where Regex.IsMatch(english, $@"\b{Regex.Escape(name)}(e?s)?\b", RegexOptions.IgnoreCase)
+        let translated = texts[key].Replace(WordBreak.ToString(), "")
+        where !translation.Replace(WordBreak.ToString(), "").Contains(translated, StringComparison.Ordinal)
+        select translated;
 
     // A Latin letter or digit right after a narrow stop is part of the same word; a wide stop always ends.
     private static bool IsWordInside(char following, string marks) =>
@@ -163,6 +213,15 @@ public partial class TextFileTests
         char.GetUnicodeCategory(following) != System.Globalization.UnicodeCategory.OtherLetter;
 
     private const char WordBreak = '\u200B';
+
+    // The cast, the places and the things of the game, each under the key of its own name.
+    private static readonly string[] Names =
+    [
+        "Bestiary.Name.Vorlik", "Partners.Czukini", "Partners.Strawberry", "Partners.Pepper", "Partners.Broccoly",
+        "Partners.Potato", "Informator.Marry", "Enemy.PigMax", "Enemy.HotDog", "Enemy.Donat", "Enemy.FrenchFry",
+        "Location.Bar", "Location.Club", "Location.Park", "Location.Port", "Location.Ambar", "Location.Police",
+        "Museum.Name", "Casino.Name", "Energy", "Money", "Settings.Music",
+    ];
 
     private const string Closers = "\"'»”’“」』)）";
 
@@ -177,6 +236,9 @@ public partial class TextFileTests
 
     [GeneratedRegex(@"[\u0E00-\u0E7F]+(?:\u200B[\u0E00-\u0E7F]+)*")]
     private static partial Regex ThaiRun();
+
+    [GeneratedRegex("[,，、]")]
+    private static partial Regex ClauseComma();
 
     [GeneratedRegex(@"X{2,}|YY|\{[^}]*\}")]
     private static partial Regex Placeholder();
