@@ -35,6 +35,21 @@ public class StartScreenTests
         Assert.DoesNotContain(game.Texts(), text => text.Any(char.IsAsciiLetter));
     }
 
+    // The language list over the settings, and the warning over the policy that the settings open.
+    [Theory]
+    [InlineData("Languages")]
+    [InlineData("PrivacyPolicy.PolicyButton", "PrivacyPolicy.Decline")]
+    public void A_window_over_another_shows_one_cross_and_gives_the_other_back(params string[] openers)
+    {
+        using HeadlessGame game = Station();
+        Click(game, ["settings", .. openers]);
+        Assert.Single(Crosses(game));
+
+        game.Click("close");
+        Assert.Single(Crosses(game));
+        Assert.True(game.CanClick("close"));
+    }
+
     [Theory]
     [InlineData("", null)]
     [InlineData("https://store.example", "https://store.example/store/apps/details?id=vorlik")]
@@ -134,6 +149,9 @@ public class StartScreenTests
         game.App = game.App with { BindServices = game.App.BindServices + (services => services.AddSingleton(build)) };
         return game.AsPlayerAfter(3).Start(SceneNames.Start);
     }
+
+    static IEnumerable<Node> Crosses(HeadlessGame game) =>
+        game.Run.Scenes.FindAll<Button>().Select(button => button.Node).Where(node => node.Name == "close");
 
     static void Click(HeadlessGame game, params ReadOnlySpan<string> controls)
     {

@@ -23,11 +23,11 @@ static class PolicyViewer
                 status,
                 well,
                 PolicyKit.Answer("red", "PrivacyPolicy.Decline", warning.OpenWindow, 240),
-                CloseButton(viewer.CloseWindow)).With(look)),
+                CloseButton(viewer.CloseWindow).Keep(out Node cross)).With(look)),
             Modal(warning, Panel(PolicyKit.Title(),
                 Picture("icons/shield", 96),
                 Paragraph().Saying("PrivacyPolicy.Denied.Window"),
                 PolicyKit.Answer("red", "PrivacyPolicy.Decline", look.DeniedPolicy, 240),
-                CloseButton(warning.CloseWindow))));
+                CloseButton(warning.CloseWindow))).Covering(cross));
     }
 }

@@ -74,4 +74,17 @@ public static partial class Kit
     /// <summary>The red cross on a panel's corner; list it among the panel's content.</summary>
     public static Node CloseButton(Action close) =>
         RoundButton("close", close, 52, "red").CenteredOn(Anchors.TopRight, -14, 14);
+
+    /// <summary>
+    /// Makes a window that opens over another panel hide that panel's cross while it is up. Their corners do not
+    /// meet, and a second cross beside the window's own would seem to close it too.
+    /// </summary>
+    public static Node Covering(this Node window, Node crossBeneath) => window.With(new CrossCover(crossBeneath));
+
+    sealed class CrossCover(Node cross) : Component
+    {
+        protected override void OnShown() => cross.Hide();
+
+        protected override void OnHidden() => cross.Show();
+    }
 }

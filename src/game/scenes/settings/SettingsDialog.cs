@@ -33,13 +33,14 @@ static class SettingsDialog
         };
         Node policy = PolicyViewer.Build(out Window viewer);
         window.Transform = Panel(Ribbon("Startscreen.Settings"),
-                CloseButton(window.CloseWindow),
+                CloseButton(window.CloseWindow).Keep(out Node cross),
                 Column(8, lines),
                 QuietButton("PrivacyPolicy.PolicyButton", viewer.OpenWindow, DialogInnerWidth, "icons/shield"),
                 OkButton(window.CloseWindow))
             .Out(out LinearLayout layout);
         layout.KeepsHeight = true;
-        return Modal(window, window.Transform).Holding(languages.List = LanguageList(languages), policy);
+        viewer.Node.Covering(cross);
+        return Modal(window, window.Transform).Holding(languages.List = LanguageList(languages).Covering(cross), policy);
     }
 
     static Node Line(string glyph, string key, Node control) =>
