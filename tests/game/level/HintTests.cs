@@ -62,6 +62,26 @@ public sealed class HintTests : LevelTest
         .. Game.The<SmallObjectsGenerator>().Grid.Children.Select(decoration => (object)decoration.Position),
     ];
 
+    // Twelve of level 20's seventeen moves are more than the strip shows at once.
+    [Fact]
+    public void The_strip_shows_whole_arrows_clear_of_the_plus_and_moves_on_with_the_player()
+    {
+        Game.Prefs.SetInt(Hint.KeyOf(20), 12);
+        Game.StartLevel(20).DismissStory();
+        string solution = LevelFile.WriteMoves(Game.The<TerrainMatrix>().LevelStruct.TurnsInHintPanel);
+        for (int made = 0; made < 9; made++)
+        {
+            Box window = Hints.Scroll.Node.Bounds;
+            Assert.True(window.Max.X < Hints.PlusButton.Bounds.Min.X);
+            List<Box> shown = [.. Hints.Arrows.Select(arrow => arrow.Node.Bounds).Where(window.Overlaps)];
+            Assert.All(shown, arrow => Assert.True(arrow.Min.X >= window.Min.X - 0.01f
+                && arrow.Max.X <= window.Max.X + 0.01f, $"{arrow} is cut by the edge of {window}"));
+            Assert.Contains(Hints.Arrows[made].Node.Bounds, shown);
+
+            Game.Swipe(solution[made..(made + 1)]);
+        }
+    }
+
     [Fact]
     public void Once_the_whole_solution_is_shown_no_more_is_sold()
     {

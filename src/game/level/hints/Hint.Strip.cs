@@ -9,6 +9,7 @@ public sealed partial class Hint
     const float ScrollStep = 0.001f;
 
     float x, originalBestiaryY, _Time;
+    int wholeArrowsShown;
 
     public List<Image> Arrows { get; } = [];
 
@@ -16,6 +17,9 @@ public sealed partial class Hint
     public required Func<Node> ArrowPrefab { get; init; }
 
     public required float ArrowWidth { get; init; }
+
+    /// <summary>What the panel holds besides the window onto the arrows: its ends and the plus.</summary>
+    public float PanelFrame { get; init; }
 
     /// <summary>In the order of <see cref="Person.MoveDirection"/>.</summary>
     public required IReadOnlyList<Sprite> PassesSprites { get; init; }
@@ -32,6 +36,8 @@ public sealed partial class Hint
     public float OffsetY { get; init; }
 
     int InstantiateCount => Arrows.Count;
+
+    float Pitch => ArrowWidth + ArrowGap;
 
     public void OnOffPanel() => ShowPanel(!HintWindow.Active);
 
@@ -67,13 +73,17 @@ public sealed partial class Hint
         {
             Node arrow = HintParent.Add(ArrowPrefab().Out(out Image image));
             arrow.LocalPosition = arrow.LocalPosition with { X = x };
-            x += ArrowWidth + ArrowGap;
+            x += Pitch;
             image.Sprite = PassesSprites[(int)Solution[InstantiateCount]];
             Arrows.Add(image);
         }
 
-        HintParent.Width = (ArrowWidth + ArrowGap) * HintCount;
+        HintParent.Width = Pitch * HintCount;
         HintPanel.Width = Math.Min((ArrowWidth + PanelRoomPerArrow) * (HintCount + 1), WidestPanel * MainCanvas.Width);
+
+        // The window shows whole arrows, so that the one at its end is never cut off beside the plus.
+        wholeArrowsShown = Math.Max(1, (int)((HintPanel.Width - PanelFrame + ArrowGap) / Pitch));
+        Scroll.Node.Width = wholeArrowsShown * Pitch - ArrowGap;
     }
 
     void KeepNextArrowInView()
@@ -81,7 +91,8 @@ public sealed partial class Hint
         if (Scroll.Range.X == 0)
             return;
 
-        float next = (ArrowWidth + ArrowGap) * PlayersDirection.Count;
-        Scroll.HorizontalPosition = (next - Scroll.Node.Width / 2) / Scroll.Range.X;
+        // In steps of a whole arrow, with the next move about the middle.
+        int first = Math.Clamp(PlayersDirection.Count - wholeArrowsShown / 2, 0, HintCount - wholeArrowsShown);
+        Scroll.HorizontalPosition = first * Pitch / Scroll.Range.X;
     }
 }

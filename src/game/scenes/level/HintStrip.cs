@@ -3,7 +3,7 @@ namespace Vorlik.Game.Scenes;
 /// <summary>The strip of arrows under the board, its button, and the offer of a hint for a video.</summary>
 sealed class HintStrip
 {
-    const float ArrowSize = 36;
+    const float ArrowSize = 36, WindowStart = 14, PlusSize = 44, PlusOverhang = 2, PlusGap = 8;
 
     public HintStrip()
     {
@@ -14,8 +14,9 @@ sealed class HintStrip
 
         Node arrows = new Node("Arrows").Sized(0, ArrowSize);
         Node panel = Picture("kit/pill", 0, 44).Holding(
-            Scroller(arrows).Filling(30, 4).At(-18, 0).Out(out ScrollView scroll),
-            RoundButton("plus", offer.OpenWindow, 44, "orange").Named("more hints").Pinned(Anchors.Right, 2)
+            Scroller(arrows).Sized(0, ArrowSize).Pinned(Anchors.Left, WindowStart).Out(out ScrollView scroll),
+            RoundButton("plus", offer.OpenWindow, PlusSize, "orange").Named("more hints")
+                .Pinned(Anchors.Right, PlusOverhang)
                 .Out(out Button plus));
         plus.Locked(ADSButtonsLocker.ButtonType.Hint);
         (scroll.Horizontal, scroll.Vertical) = (true, false);
@@ -29,6 +30,7 @@ sealed class HintStrip
             Plus = plus,
             ArrowPrefab = () => Picture("icons/arrow-up", ArrowSize).CenteredOn(Anchors.Left),
             ArrowWidth = ArrowSize,
+            PanelFrame = WindowStart + PlusGap + PlusSize - PlusOverhang,
             PassesSprites = [Arrow("up"), Arrow("down"), Arrow("left"), Arrow("right")],
             HintWindow = Strip,
             HintPanel = panel,
