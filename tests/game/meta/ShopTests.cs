@@ -33,6 +33,23 @@ public class ShopTests
         Assert.Equal(coins + 500, CharacterResources.GetMoney());
     }
 
+    // Button words are in capitals, in both shops alike.
+    [Theory]
+    [InlineData(SceneNames.SkinShop, "Skin 1", "Shop.Buy")]
+    [InlineData(SceneNames.PartnerShop, "Choose 1")]
+    public void A_card_says_CHOOSE_and_CHOSEN(string shop, params string[] choice)
+    {
+        using HeadlessGame game = new HeadlessGame().VisitShop(shop, levels: 15, coins: 600);
+        game.Browse(1);
+        foreach (string control in choice)
+            game.Click(control);
+
+        List<string> words = game.Texts();
+        Assert.Contains("CHOSEN", words);
+        Assert.Contains("CHOOSE", words);
+        Assert.DoesNotContain(words, text => text is "Chosen" or "Choose");
+    }
+
     [Fact]
     public void A_kill_on_the_first_visit_leaves_the_plain_skin_owned()
     {

@@ -107,7 +107,8 @@ public sealed class PartnerShopManager : Carousel
                 continue;
 
             card.CoinIcon.Node.Hide();
-            card.MainBtn.Node.GetInChildren<Label>()?.WriteKey(partner == newPartner ? "Shop.Choosen" : "Shop.Choose");
+            card.MainBtn.Node.GetInChildren<Label>()
+                ?.WriteKey(partner == newPartner ? "Shop.Choosen" : "Shop.Choose", upperCase: true);
         }
     }
 

@@ -21,7 +21,7 @@ public sealed class PartnersLockManager : Component
                 continue;
 
             card.Cost?.Write("---");
-            card.ChooseText?.WriteKey("Shop.Choose");
+            card.ChooseText?.WriteKey("Shop.Choose", upperCase: true);
         }
     }
 }
