@@ -16,12 +16,13 @@ static class CurveMap
         var size = new Vector2(Screen.Width, City.Height);
         Vector2 Place(Vector2 point) => point - size / 2;
 
+        Node[] buildings = City.Buildings(map, casino, Place);
         float top = Tasks.isGameCompleted() ? 0 : City.CurrentStop.Y - FogDistance - FogDepth;
         top = Math.Clamp(MathF.Round(top), 0, City.Height - Screen.Height);
         Node city = new Node("City") { Size = size }.Pinned(Anchors.Bottom).Holding(
         [
             .. City.Ground(top, City.Height, Place),
-            .. City.Buildings(map, casino, Place),
+            .. buildings,
             Group("Road", Group("Numbers").Keep(out Node numbers)).With(City.Road(Place)).Out(out BezierPath road),
             Fog().At(0, -City.Height).Keep(out Node fog),
         ]);
@@ -29,7 +30,7 @@ static class CurveMap
             .Filling().Out(out ScrollView scroll);
 
         void Play() => MapScene.PlayLastOn(road.Node);
-        HelpArrow_v2 arrow = Marker(map, scroll, Play);
+        HelpArrow_v2 arrow = Marker(map, scroll, buildings, Play);
         scroll.Grabbed += view.Add(new ScrollRectEvent { Help = arrow }).DragOff;
         scroll.Grabbed += casino.StopAllRoutines;
         casino.Scroll = scroll;
@@ -57,9 +58,10 @@ static class CurveMap
         Picture("map/fog", Screen.Width, FogDepth));
 
     // It waits off the screen until it is aimed, which after the last level it never is.
-    static HelpArrow_v2 Marker(MapManager map, ScrollView scroll, Action play)
+    // Its plate names the place level with the top of the pin.
+    static HelpArrow_v2 Marker(MapManager map, ScrollView scroll, Node[] buildings, Action play)
     {
-        Node plate = Picture("kit/pill", 152, 40).At(0, -12)
+        Node plate = Picture("kit/pill", 152, 40).At(0, -36)
             .Holding(Field(Ink.Bright(20), 132, 32).Out(out Label place));
         var arrow = new HelpArrow_v2
         {
@@ -67,6 +69,7 @@ static class CurveMap
             Scroll = scroll,
             AttentionImgRect = plate,
             AttentionText = place,
+            KeepInSight = buildings,
             targetDirection = HelpArrow_v2.TargetDirection.Vertical,
             offsetTarget_posY = 88,
             offset = 56,

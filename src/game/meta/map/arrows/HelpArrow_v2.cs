@@ -21,6 +21,9 @@ public sealed class HelpArrow_v2 : GuideArrow
     /// <summary>How far to the side of the arrow the plate lies.</summary>
     public float attentionShift { get; init; } = 130;
 
+    /// <summary>What the plate must not hide, such as the buildings beside the road.</summary>
+    public IReadOnlyList<Node> KeepInSight { get; init; } = [];
+
     /// <summary>How far above its target the arrow hovers.</summary>
     public float offsetTarget_posY { get; init; } = 2;
 
@@ -58,10 +61,22 @@ public sealed class HelpArrow_v2 : GuideArrow
         if (Target is null || !isAimed)
             return;
 
-        Vector2 aim = OnCanvas(Target);
-        Follow(aim - new Vector2(0, offsetTarget_posY), speed);
+        Vector2 aim = OnCanvas(Target), rest = aim - new Vector2(0, offsetTarget_posY);
+        Follow(rest, speed);
         float side = aim.X > AttentionImgRect.Position.X ? -attentionShift : attentionShift;
+
+        // Judged where the arrow comes to rest, so that the side does not change on the way there.
+        if (!FitsBeside(rest, side) && FitsBeside(rest, -side))
+            side = -side;
         AttentionImgRect.LocalPosition = AttentionImgRect.LocalPosition with { X = side };
+    }
+
+    // On the screen, and over nothing that is to stay in sight.
+    bool FitsBeside(Vector2 rest, float side)
+    {
+        Box plate = Box.Around(rest + AttentionImgRect.LocalPosition with { X = side }, AttentionImgRect.Size);
+        return plate.Intersection(Screen.Bounds) == plate
+            && !KeepInSight.Any(node => node.IsShown && node.Bounds.Overlaps(plate));
     }
 
     // After an old level has been played again, the group in play is not the one that the arrow stands in.
