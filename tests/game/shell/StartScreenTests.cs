@@ -1,4 +1,5 @@
 using Microsoft.Extensions.DependencyInjection;
+using SkiaSharp;
 using Vorlik.Services;
 
 namespace Vorlik.Tests;
@@ -18,6 +19,29 @@ public class StartScreenTests
         SettingsWindow window = game.The<SettingsWindow>();
         Assert.Equal((0, 1, false), (window.SoundSlider.Value, window.MusicSlider.Value, window.Checkbox!.IsOn));
         Assert.Equal("1", game.Prefs.GetString("Ads.NonPersonalized"));
+    }
+
+    // Every tick is drawn, though a window shows fewer of them.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_way_from_the_splash_to_the_next_scene_shows_no_black(bool answeredBefore)
+    {
+        using var game = new HeadlessGame();
+        if (answeredBefore)
+            game.AsPlayerAfter(3);
+        game.Start().WaitUntil(() => game.Scene == SceneNames.Policy, 7);
+        if (!answeredBefore)
+            game.Click("PrivacyPolicy.Apply");
+
+        for (int tick = 0; game.Scene == SceneNames.Policy || tick < 10; tick++)
+        {
+            Assert.InRange(tick, 0, 300);
+            using SKBitmap picture = game.Draw(0.125f);
+            int dark = picture.Pixels.Count(pixel => pixel.Red + pixel.Green + pixel.Blue < 40);
+            Assert.True(dark < picture.Pixels.Length / 4, $"{dark} of {picture.Pixels.Length} are black in {game.Scene}");
+            game.Tick();
+        }
     }
 
     [Fact]

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Vorlik.Game.Scenes;
 
 /// <summary>The officer hands over the paperwork. A tap on the line under it gives it the whole desk.</summary>
@@ -40,12 +38,15 @@ static class PolicyScene
         };
         Node consent = Group("Consent", Picture("portraits/Vorlik", 216).At(0, -344), frame).Hidden().With(window)
             .Looping(new Clip(0.25f, Motion.SpringIn));
-        Node black = new Node("Black").Filling().Hidden().With(new Image { Color = SKColors.Black });
 
-        return Stage(Palette.Plum, Backdrop("backdrops/desk"), consent, black).With(new PrivacyWindowControl
+        // The cover over the change of scene looks as the loading screen that follows it, so no black comes between
+        // the splash or the consent and the next scene.
+        Node cover = LoadingScreen.Build().Named("Cover").Hidden();
+
+        return Stage(Palette.Plum, Backdrop("backdrops/desk"), consent, cover).With(new PrivacyWindowControl
         {
             PrivacyWindow = consent,
-            BlackScreen = black,
+            BlackScreen = cover,
             LoadScreen = LoadingScreen.Build,
         });
     }
