@@ -194,6 +194,25 @@ public sealed class PreferencesTests : IDisposable, ILogger
     }
 
     [Fact]
+    public void Damage_that_comes_back_at_every_start_leaves_only_the_newest_copies()
+    {
+        Play(preferences => preferences.SetInt("coins", 1));
+        Play(preferences => preferences.SetInt("coins", 2));
+        File.WriteAllText(MainFile + ".damaged-7", "an older start's damage");
+        for (int start = 8; start <= 12; start++)
+        {
+            File.WriteAllText(MainFile, $"damage {start}");
+            Play(preferences => Assert.Equal(1, preferences.GetInt("coins")));
+        }
+
+        Assert.Equal(
+            ["prefs.json.damaged-10", "prefs.json.damaged-11", "prefs.json.damaged-12"],
+            Directory.GetFiles(folder, "*.damaged-*").Select(Path.GetFileName).Order());
+        Assert.Equal("damage 12", File.ReadAllText(MainFile + ".damaged-12"));
+        Assert.Contains($"is kept as {MainFile}.damaged-12;", lines.Last());
+    }
+
+    [Fact]
     public void The_file_follows_the_game_and_always_holds_a_whole_tick() =>
         Play(preferences =>
         {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Threading.Channels;
 using Microsoft.Extensions.Logging;
 
@@ -11,6 +12,9 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
 {
     // Spares the disk when something changes on every tick, and keeps the file well under a quarter of a second old.
     static readonly TimeSpan RestBetweenWrites = TimeSpan.FromMilliseconds(50);
+
+    // Enough to compare the damage of a few starts.
+    const int DamagedCopiesKept = 3;
 
     /// <summary>How often a commit that the disk refused is tried again, so that it is saved soon after the disk
     /// recovers even if nothing changes.</summary>
@@ -102,23 +106,45 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
         }
     }
 
-    /// <summary>Moves a damaged file to the first free name of its own, and says where it went.</summary>
+    /// <summary>
+    /// Moves a damaged file to a name of its own, numbered on from the newest kept before, and says where it went. Only
+    /// the newest few are kept, for damage that comes back at every start would otherwise fill the folder.
+    /// </summary>
     static string SetAside(string file)
     {
-        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.damaged-{n}").First(p => !Path.Exists(p));
+        string? aside = null;
         try
         {
+            var kept = DamagedCopies(file);
+            aside = $"{file}.damaged-{(kept.Count == 0 ? 1 : kept[^1].Number + 1)}";
             File.Move(file, aside);
+            foreach (var old in kept.SkipLast(DamagedCopiesKept - 1))
+                TryDelete(old.Path);
             return $"is kept as {aside}";
         }
         catch (Exception error) when (IsDiskError(error))
         {
             // A file that cannot be unlinked is copied before the move gives up, and would leave a copy every run.
-            if (File.Exists(file))
+            if (aside is not null && File.Exists(file))
                 TryDelete(aside);
             // The reason is given by the failed save that follows.
             return $"cannot be moved aside from {file}";
         }
+    }
+
+    /// <summary>The damaged copies of a file that are kept, oldest first.</summary>
+    static List<(long Number, string Path)> DamagedCopies(string file)
+    {
+        string prefix = Path.GetFileName(file) + ".damaged-";
+        var copies = new List<(long Number, string Path)>();
+        foreach (string entry in Directory.EnumerateFileSystemEntries(Path.GetDirectoryName(file)!, prefix + "*"))
+        {
+            if (long.TryParse(Path.GetFileName(entry).AsSpan(prefix.Length), NumberStyles.None,
+                    CultureInfo.InvariantCulture, out long number) && number > 0)
+                copies.Add((number, entry));
+        }
+        copies.Sort();
+        return copies;
     }
 
     void WriteCommits()
@@ -189,7 +215,7 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
         }
         catch (Exception error) when (IsDiskError(error))
         {
-            // The next write truncates it anyway.
+            // Only room is lost: the next write truncates a partial file, and the next damage prunes old copies.
         }
     }
 
