@@ -156,9 +156,10 @@ public sealed class PreferencesTests : IDisposable, ILogger
     }
 
     [Theory]
-    [InlineData(".tmp")]
-    [InlineData(".bak")]
-    public void A_refused_write_leaves_the_old_file_is_reported_once_and_is_tried_again_on_its_own(string blocked)
+    [InlineData(".tmp", "prefs.json.tmp")]
+    [InlineData(".bak", "prefs.json")]
+    public void A_refused_write_leaves_the_old_file_is_reported_once_and_is_tried_again_on_its_own(
+        string blocked, string named)
     {
         Play(preferences => preferences.SetInt("coins", 1));
         Play(preferences => preferences.SetInt("coins", 2));
@@ -185,12 +186,14 @@ public sealed class PreferencesTests : IDisposable, ILogger
                 return OnDisk()["coins"].Number == 3;
             }, 10_000));
         }
-        Assert.Single(lines);
+        Assert.Equal(2, lines.Count);
+        Assert.StartsWith($"The game cannot be saved to {Path.Combine(folder, named)}, and keeps trying: ", lines.First());
+        Assert.Equal("The game is saved again.", lines.Last());
 
         File.Delete(obstacle);
         Directory.CreateDirectory(obstacle);
         Play(preferences => preferences.SetInt("coins", 4));
-        Assert.Equal(2, lines.Count);
+        Assert.Equal(3, lines.Count);
     }
 
     [Fact]

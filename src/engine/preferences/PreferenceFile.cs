@@ -54,7 +54,7 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
         }
         catch (Exception error) when (IsDiskError(error) && error is not PreferencesInUseException)
         {
-            ReportFailure(error);
+            ReportFailure(folder, error);
         }
         writer = new Thread(WriteCommits) { Name = "Preferences", IsBackground = true };
         writer.Start();
@@ -181,19 +181,25 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
     bool Write(IReadOnlyDictionary<string, PreferenceValue> values)
     {
         bool started = false;
+        // What is being written, for the line that says it failed: the system's reason does not always name it.
+        string target = folder;
         try
         {
             folderLock ??= FolderLock.Take(folder);
+            target = temporaryPath;
             using (var stream = File.Create(temporaryPath))
             {
                 started = true;
                 PreferenceJson.Write(stream, values);
                 stream.Flush(flushToDisk: true);
             }
+            target = path;
             if (File.Exists(path) && !damagedInPlace)
                 File.Replace(temporaryPath, path, backupPath);
             else
                 File.Move(temporaryPath, path, overwrite: true);
+            if (failing)
+                log.LogInformation("The game is saved again.");
             failing = damagedInPlace = false;
             return true;
         }
@@ -202,7 +208,7 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
             // A full disk leaves a partial file behind, which would only take more of the space.
             if (started)
                 TryDelete(temporaryPath);
-            ReportFailure(error);
+            ReportFailure(target, error);
             return false;
         }
     }
@@ -219,10 +225,10 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
         }
     }
 
-    void ReportFailure(Exception error)
+    void ReportFailure(string target, Exception error)
     {
         if (!failing)
-            log.LogWarning("The game cannot be saved, and keeps trying: {Reason}", error.Message);
+            log.LogWarning("The game cannot be saved to {Target}, and keeps trying: {Reason}", target, error.Message);
         failing = true;
     }
 }
