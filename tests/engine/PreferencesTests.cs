@@ -1,4 +1,7 @@
 using System.Collections.Concurrent;
+using System.Runtime.ExceptionServices;
+using System.Runtime.InteropServices;
+using System.Runtime.Versioning;
 using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Time.Testing;
 
@@ -197,6 +200,42 @@ public sealed class PreferencesTests : IDisposable, ILogger
     }
 
     [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void A_folder_that_cannot_be_read_is_a_refused_save_with_no_lock_file_in_its_stead()
+    {
+        Play(preferences => preferences.SetInt("coins", 1));
+        var clock = new FakeTimeProvider();
+        File.SetUnixFileMode(folder, UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        try
+        {
+            BoundByPermissions(() =>
+            {
+                using var file = new PreferenceFile(folder, this, clock);
+                var preferences = new Preferences(file);
+                preferences.SetInt("coins", 2);
+                preferences.Commit();
+                Assert.True(SpinWait.SpinUntil(() => !lines.IsEmpty, 10_000));
+                Assert.Equal(1, OnDisk()["coins"].Number);
+
+                File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+                Assert.True(SpinWait.SpinUntil(() =>
+                {
+                    clock.Advance(PreferenceFile.RetryPeriod);
+                    return OnDisk()["coins"].Number == 2;
+                }, 10_000));
+            });
+        }
+        finally
+        {
+            File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        }
+        Assert.Equal(2, lines.Count);
+        Assert.StartsWith($"The game cannot be saved to {folder}, and keeps trying: ", lines.First());
+        Assert.Equal("The game is saved again.", lines.Last());
+        Assert.Equal(["prefs.json", "prefs.json.bak"], Directory.GetFiles(folder).Select(Path.GetFileName).Order());
+    }
+
+    [Fact]
     public void Damage_that_comes_back_at_every_start_leaves_only_the_newest_copies()
     {
         Play(preferences => preferences.SetInt("coins", 1));
@@ -251,6 +290,51 @@ public sealed class PreferencesTests : IDisposable, ILogger
                 File.WriteAllText(lockFile, "");
             Assert.Throws<PreferencesInUseException>(() => new PreferenceFile(folder, this));
         });
+
+    /// <summary>
+    /// Runs an action on a thread of its own that the folders' permissions bind even when the tests run as an
+    /// administrator, as they bind a player. The threads that it starts, such as a writer, inherit that.
+    /// </summary>
+    static void BoundByPermissions(Action action)
+    {
+        ExceptionDispatchInfo? failure = null;
+        var thread = new Thread(() =>
+        {
+            try
+            {
+                if (OperatingSystem.IsLinux())
+                    DropPermissionOverrides();
+                action();
+            }
+            catch (Exception error)
+            {
+                failure = ExceptionDispatchInfo.Capture(error);
+            }
+        });
+        thread.Start();
+        thread.Join();
+        failure?.Throw();
+    }
+
+    // Linux keeps capabilities for each thread: this one alone loses the right to override and to read past a
+    // folder's permissions.
+    static void DropPermissionOverrides()
+    {
+        const uint overrideAccess = 1 << 1, readAndSearch = 1 << 2;
+        // The version of the interface, and this thread; then the effective, permitted and inheritable sets of the
+        // first 32 capabilities, and of the next 32.
+        int[] header = [0x20080522, 0];
+        uint[] sets = new uint[6];
+        Assert.Equal(0, CapabilityGet(header, sets));
+        sets[0] &= ~(overrideAccess | readAndSearch);
+        Assert.Equal(0, CapabilitySet(header, sets));
+    }
+
+    [DllImport("libc", EntryPoint = "capget")]
+    static extern int CapabilityGet(int[] header, [Out] uint[] sets);
+
+    [DllImport("libc", EntryPoint = "capset")]
+    static extern int CapabilitySet(int[] header, uint[] sets);
 
     void Play(Action<Preferences> run)
     {

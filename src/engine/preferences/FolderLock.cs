@@ -5,18 +5,23 @@ namespace Vorlik.Engine;
 
 /// <summary>
 /// Keeps a folder to one process. On Linux and macOS the lock is on the folder itself, so deleting or replacing a file
-/// in it cannot lift the lock; elsewhere it is on a lock file that the system will not let anyone delete while it is
-/// open. Either way the system drops the lock with the process, so a crash leaves nothing to clean up.
+/// in it cannot lift the lock; where the system keeps no folder locks it is on a lock file that the system will not let
+/// anyone delete while it is open. Either way the system drops the lock with the process, so a crash leaves nothing to
+/// clean up.
 /// </summary>
 sealed partial class FolderLock : IDisposable
 {
     const int LinuxWouldBlock = 11, MacWouldBlock = 35, WindowsSharingViolation = unchecked((int)0x80070020);
+
+    // What flock answers on a file system that keeps no such locks: not supported, not implemented, no locks.
+    static readonly int[] LinuxNoLocks = [95, 38, 37], MacNoLocks = [45, 102, 78, 77];
 
     readonly IDisposable held;
 
     FolderLock(IDisposable held) => this.held = held;
 
     /// <exception cref="PreferencesInUseException">Another process holds the folder.</exception>
+    /// <exception cref="IOException">The folder cannot be made or opened.</exception>
     public static FolderLock Take(string folder)
     {
         Directory.CreateDirectory(folder);
@@ -26,6 +31,7 @@ sealed partial class FolderLock : IDisposable
     public void Dispose() => held.Dispose();
 
     /// <summary>Null where the system cannot lock a folder.</summary>
+    /// <exception cref="IOException">The folder cannot be opened.</exception>
     static SafeFileHandle? LockFolderItself(string folder)
     {
         if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS())
@@ -43,8 +49,9 @@ sealed partial class FolderLock : IDisposable
         {
             return null;
         }
+        // Unlike a lock file, which anyone could delete, this is a refused save like any other.
         if (opened < 0)
-            return null;
+            throw new IOException($"{Marshal.GetLastPInvokeErrorMessage()} : '{folder}'");
         var descriptor = new SafeFileHandle(opened, ownsHandle: true);
         if (Flock(descriptor, exclusive | nonBlocking) == 0)
             return descriptor;
@@ -53,8 +60,9 @@ sealed partial class FolderLock : IDisposable
         descriptor.Dispose();
         if (reason is LinuxWouldBlock or MacWouldBlock)
             throw new PreferencesInUseException(folder, new IOException(Marshal.GetPInvokeErrorMessage(reason)));
-        // A file system that keeps no such locks.
-        return null;
+        if ((OperatingSystem.IsMacOS() ? MacNoLocks : LinuxNoLocks).Contains(reason))
+            return null;
+        throw new IOException($"{Marshal.GetPInvokeErrorMessage(reason)} : '{folder}'");
     }
 
     static FileStream LockFile(string folder)
