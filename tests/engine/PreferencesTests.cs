@@ -14,7 +14,14 @@ public sealed class PreferencesTests : IDisposable, ILogger
 
     string MainFile => Path.Combine(folder, "prefs.json");
 
-    public void Dispose() => Directory.Delete(folder, recursive: true);
+    // Where a test moves the folder while the game runs.
+    string Moved => folder + "-moved";
+
+    public void Dispose()
+    {
+        foreach (string left in new[] { folder, Moved }.Where(Directory.Exists))
+            Directory.Delete(left, recursive: true);
+    }
 
     [Fact]
     public void Committed_values_survive_a_restart_and_uncommitted_ones_do_not()
@@ -254,6 +261,77 @@ public sealed class PreferencesTests : IDisposable, ILogger
         Assert.Contains($"is kept as {MainFile}.damaged-12;", lines.Last());
     }
 
+    [Theory]
+    [InlineData("renamed", false)]
+    [InlineData("renamed", true)]
+    [InlineData("deleted", false)]
+    [InlineData("deleted", true)]
+    [InlineData("deleted and made again", false)]
+    [InlineData("deleted and made again", true)]
+    [InlineData("restored from a copy", false)]
+    [InlineData("restored from a copy", true)]
+    public void A_folder_moved_from_under_the_game_is_followed_and_never_shared_with_a_second_copy(
+        string treatment, bool secondCopyFirst)
+    {
+        using (var file = new PreferenceFile(folder, this))
+        {
+            var first = new Preferences(file);
+            Step(first, 1);
+            Assert.True(SpinWait.SpinUntil(() => Saved() == 1, 10_000));
+            switch (treatment)
+            {
+                case "renamed":
+                    Directory.Move(folder, Moved);
+                    break;
+                case "deleted":
+                    Directory.Delete(folder, recursive: true);
+                    break;
+                case "deleted and made again":
+                    Directory.Delete(folder, recursive: true);
+                    Directory.CreateDirectory(folder);
+                    break;
+                default:
+                    Directory.Move(folder, Moved);
+                    Directory.CreateDirectory(folder);
+                    foreach (string saved in Directory.GetFiles(Moved))
+                        File.Copy(saved, Path.Combine(folder, Path.GetFileName(saved)));
+                    break;
+            }
+
+            if (!secondCopyFirst)
+            {
+                // The first copy saves into the folder now at the path, and keeps it.
+                Step(first, 2);
+                Assert.True(SpinWait.SpinUntil(() => Saved() == 2, 10_000));
+                Assert.Throws<PreferencesInUseException>(() => new PreferenceFile(folder, this));
+                Step(first, 3);
+            }
+            else
+            {
+                using (var secondFile = new PreferenceFile(folder, this))
+                {
+                    var second = new Preferences(secondFile);
+                    Step(second, 10);
+                    Assert.True(SpinWait.SpinUntil(() => Saved() == 10, 10_000));
+                    Step(first, 2);
+                    Assert.True(SpinWait.SpinUntil(() => !lines.IsEmpty, 10_000));
+                    Step(first, 3);
+                    Step(second, 11);
+                }
+                // Quitting last, the first copy must not undo the second's progress.
+                Step(first, 4);
+            }
+        }
+
+        Assert.Equal(secondCopyFirst ? 11 : 3, Saved());
+        Assert.Equal(
+            secondCopyFirst
+                ? $"Another copy of the game is already running on the saved game in {folder}. This copy saves " +
+                  "nothing more, so as not to undo the other's progress."
+                : $"The saved game's folder was moved or replaced, so the game saves into the one at {folder}",
+            Assert.Single(lines));
+    }
+
     [Fact]
     public void The_file_follows_the_game_and_always_holds_a_whole_tick() =>
         Play(preferences =>
@@ -290,6 +368,25 @@ public sealed class PreferencesTests : IDisposable, ILogger
                 File.WriteAllText(lockFile, "");
             Assert.Throws<PreferencesInUseException>(() => new PreferenceFile(folder, this));
         });
+
+    static void Step(Preferences preferences, int coins)
+    {
+        preferences.SetInt("coins", coins);
+        preferences.Commit();
+    }
+
+    /// <summary>The coins on the disk, or null where there is no whole file.</summary>
+    double? Saved()
+    {
+        try
+        {
+            return OnDisk().TryGetValue("coins", out var coins) ? coins.Number : null;
+        }
+        catch (IOException)
+        {
+            return null;
+        }
+    }
 
     /// <summary>
     /// Runs an action on a thread of its own that the folders' permissions bind even when the tests run as an

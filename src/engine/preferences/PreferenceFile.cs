@@ -36,6 +36,9 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
     FolderLock? folderLock;
     bool failing;
 
+    // Set once another copy of the game holds the folder at the path: writing would undo that copy's progress.
+    bool superseded;
+
     // Set while prefs.json is a damaged file that could not be moved aside: it must not become the last good copy.
     bool damagedInPlace;
 
@@ -84,7 +87,7 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
 
     public void Save(IReadOnlyDictionary<string, PreferenceValue> values) => commits.Writer.TryWrite(values);
 
-    /// <summary>Waits until the last commit is on the disk, and lets go of the folder.</summary>
+    /// <summary>Waits until the last commit is on the disk, unless another copy has the folder, and lets go of it.</summary>
     public void Dispose()
     {
         commits.Writer.TryComplete();
@@ -178,14 +181,17 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
             Write(unsaved);
     }
 
+    /// <summary>Writes a commit, or drops it once another copy has the folder. False where the disk refused.</summary>
     bool Write(IReadOnlyDictionary<string, PreferenceValue> values)
     {
+        if (superseded)
+            return true;
         bool started = false;
         // What is being written, for the line that says it failed: the system's reason does not always name it.
         string target = folder;
         try
         {
-            folderLock ??= FolderLock.Take(folder);
+            HoldFolderAtPath();
             target = temporaryPath;
             using (var stream = File.Create(temporaryPath))
             {
@@ -203,6 +209,13 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
             failing = damagedInPlace = false;
             return true;
         }
+        catch (PreferencesInUseException error)
+        {
+            superseded = true;
+            log.LogWarning("{Reason} This copy saves nothing more, so as not to undo the other's progress.",
+                error.Message);
+            return true;
+        }
         catch (Exception error) when (IsDiskError(error))
         {
             // A full disk leaves a partial file behind, which would only take more of the space.
@@ -211,6 +224,27 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
             ReportFailure(target, error);
             return false;
         }
+    }
+
+    /// <summary>
+    /// Makes sure that the lock is on the folder at the path, not on one that was renamed, deleted or replaced by a
+    /// copy while the game ran: a second copy could lock the folder at the path, and the two would undo each other's
+    /// progress. A folder that is gone is made again.
+    /// </summary>
+    void HoldFolderAtPath()
+    {
+        if (folderLock is { IsInPlace: true })
+            return;
+        var taken = FolderLock.Take(folder);
+        if (folderLock is not null)
+        {
+            folderLock.Dispose();
+            // Whatever was damaged lay in the folder that was left.
+            damagedInPlace = false;
+            log.LogInformation("The saved game's folder was moved or replaced, so the game saves into the one at {Folder}",
+                folder);
+        }
+        folderLock = taken;
     }
 
     static void TryDelete(string file)
