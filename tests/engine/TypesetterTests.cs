@@ -22,19 +22,28 @@ public sealed class TypesetterTests
     }
 
     [Theory]
-    [InlineData("one two three", 4.5f, "one two|three")]
-    [InlineData("a\n\nb  \n", 9, "a||b|")]
-    [InlineData("Hé, halte !", 4.3f, "Hé,|halte !")]
-    [InlineData("well-known", 4, "well-|known")]
-    [InlineData("WWWWW", 2.5f, "WW|WW|W")]
-    [InlineData("e\u0301e\u0301", 0, "e\u0301|e\u0301")]
-    [InlineData("中文中。日本", 3, "中文|中。日|本")]
-    [InlineData("まて「まって」", 3, "まて|「まっ|て」")]
-    [InlineData("ตำรวจ\u200Bจับ\u200Bผู้ร้าย", 4.6f, "ตำรวจ\u200Bจับ|ผู้ร้าย")]
-    public void Lines_break_where_the_script_allows(string text, float ems, string expected)
+    [InlineData("one two three", 4.5f, "one two|three", "Word")]
+    [InlineData("a\n\nb  \n", 9, "a||b|", "Word")]
+    [InlineData("Hé, halte !", 4.3f, "Hé,|halte !", "Word")]
+    [InlineData("well-known", 4, "well-|known", "Word")]
+    [InlineData("WWWWW", 2.5f, "WW|WW|W", "Cut")]
+    [InlineData("e\u0301e\u0301", 0, "e\u0301|e\u0301", "Cut")]
+    [InlineData("まて「まって」", 3, "まて|「まっ|て」", "Phrase")]
+    [InlineData("ตำรวจ\u200Bจับ\u200Bผู้ร้าย", 4.6f, "ตำรวจ\u200Bจับ|ผู้ร้าย", "Word")]
+    [InlineData("中文中。日本", 3, "中文|中。|日本", "Word")]
+    [InlineData("就是别让我掉进坑里。医生交代的。", 14, "就是别让我掉进坑里。|医生交代的。", "Word")]
+    [InlineData("大码\u2060头很好", 2, "大|码\u2060头|很好", "Word")]
+    [InlineData("ピッグマックスを捕まえろ", 9, "ピッグマックスを|捕まえろ", "Word")]
+    [InlineData("俺は署長に聞け", 3.5f, "俺は|署長に|聞け", "Word")]
+    [InlineData("ソーダ1本。", 4, "ソーダ|1本。", "Word")]
+    [InlineData("付け合わせのお出まし", 9, "付け合わせの|お出まし", "Word")]
+    [InlineData("探偵事務所へ", 3, "探偵事|務所へ", "Phrase")]
+    [InlineData("ピッグマックス", 3, "ピッグ|マック|ス", "Cut")]
+    public void Lines_break_where_the_script_allows(string text, float ems, string expected, string worst)
     {
-        var lines = LineBreaker.Break(new ShapedText(text, Style, Fonts), ems, out _);
+        var lines = LineBreaker.Break(new ShapedText(text, Style, Fonts), ems, out Seam seam);
         Assert.Equal(expected, string.Join('|', lines.Select(line => text[line.Start..line.End])));
+        Assert.Equal(worst, seam.ToString());
     }
 
     [Theory]

@@ -9,6 +9,13 @@ static class Scripts
 
     public static bool IsKana(char c) => c is >= '\u3040' and <= '\u30FF';
 
+    public static bool IsHiragana(char c) => c is >= '\u3041' and <= '\u309F';
+
+    /// <summary>The letters of katakana and the mark that lengthens them, but not the dot between words.</summary>
+    public static bool IsKatakana(char c) =>
+        c is >= '\u30A1' and <= '\u30FA' or >= '\u30FC' and <= '\u30FF' or >= '\u31F0' and <= '\u31FF'
+            or >= '\uFF66' and <= '\uFF9F';
+
     public static bool IsHan(char c) => c is >= '\u3400' and <= '\u9FFF';
 
     /// <summary>Chinese and Japanese letters and their full-width punctuation, which are set without spaces.</summary>

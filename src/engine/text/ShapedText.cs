@@ -15,7 +15,7 @@ sealed class ShapedText
     {
         (Text, var marks) = MarkedText.Parse(source, style.Tags);
         IsRightToLeft = Bidi.IsRightToLeft(Text);
-        string language = style.Language?.Split('-')[0] ?? GuessLanguage(Text);
+        string language = Language = style.Language?.Split('-')[0] ?? GuessLanguage(Text);
         int[] levels = Bidi.Levels(Text, IsRightToLeft);
 
         // The faces of Chinese and Japanese set quotes and dashes full-width. In a text with none of their letters,
@@ -44,6 +44,9 @@ sealed class ShapedText
     public string Text { get; }
 
     public bool IsRightToLeft { get; }
+
+    /// <summary>Such as "ja", given by the style or guessed from the letters.</summary>
+    public string Language { get; }
 
     /// <summary>The line height that the tallest of its scripts needs.</summary>
     public float LineSpacing { get; } = FontCatalog.UsualLineSpacing;

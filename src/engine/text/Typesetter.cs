@@ -22,12 +22,12 @@ public sealed class Typesetter(ContentLibrary content)
         for (float size = style.Size; ; size = Math.Max(size * ShrinkStep, least))
         {
             var room = box * Tolerance / size;
-            var lines = LineBreaker.Break(shaped, style.Wrap ? room.X : float.PositiveInfinity, out bool brokeWord);
+            var lines = LineBreaker.Break(shaped, style.Wrap ? room.X : float.PositiveInfinity, out Seam seam);
             var extent = new Vector2(0, lines.Count * spacing);
             foreach (var line in lines)
                 extent.X = Math.Max(extent.X, line.Width);
 
-            bool overflows = brokeWord || extent.X > room.X || extent.Y > room.Y;
+            bool overflows = seam == Seam.Cut || extent.X > room.X || extent.Y > room.Y;
             if (!overflows || size <= least)
                 return new TextBlock(shaped, lines, style, size, extent * size, overflows);
         }
