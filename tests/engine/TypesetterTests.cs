@@ -64,7 +64,7 @@ public sealed class TypesetterTests
         const string text = "Polizeihauptmeister Vorlik";
         var style = Style with { MinSize = 10, Wrap = true };
         var natural = Setter.Set(text, style, Unbounded);
-        Assert.Equal(natural.Size, Setter.Set(text, style, natural.Size).Size);
+        Assert.Equal(natural.Size, Setter.Set(text, style, natural.Needs).Size);
 
         var shrunk = Setter.Set(text, style, new(150, 100));
         Assert.False(shrunk.Overflows);
@@ -114,4 +114,41 @@ public sealed class TypesetterTests
         block.Draw(canvas);
         Assert.DoesNotContain(bitmap.Pixels, pixel => pixel.Alpha > 0);
     }
+
+    // Outlines, stacked accents, Thai marks and slanted letters, each in a box as tight as it can be.
+    [Theory]
+    [InlineData("TÌM NGƯỜI ĐƯA TIN", true, 140, 38)]
+    [InlineData("ẨN ĐƯỜNG", true, 120, 26)]
+    [InlineData("ที่ผู้ใหญ่", false, 160, 30)]
+    [InlineData("<b><i>fjord</i></b>", false, 72, 30)]
+    public void A_label_paints_inside_its_box_and_knows_where(string text, bool outlined, float width, float height)
+    {
+        TextStyle style = (outlined ? Ink.Bright(24) : Ink.Dark(24)) with { Wrap = true, LineSpacing = 1, Tags = true };
+        Node node = Kit.Field(style, width, height, text).Out(out Label label);
+        using HeadlessGame game = new HeadlessGame().Showing(Kit.Stage(Palette.Navy, node));
+        using var bitmap = new SKBitmap(Screen.Width, Screen.Height);
+        using var renderer = new Renderer();
+        game.Tick();
+        using (var canvas = new SKCanvas(bitmap))
+            renderer.Draw(game.Run, canvas, bitmap.Info.Size);
+
+        Vector2 min = new(float.PositiveInfinity), max = new(float.NegativeInfinity);
+        for (int y = 0; y < bitmap.Height; y++)
+        {
+            for (int x = 0; x < bitmap.Width; x++)
+            {
+                if (bitmap.GetPixel(x, y) != Palette.Navy)
+                    (min, max) = (Vector2.Min(min, new(x, y)), Vector2.Max(max, new(x + 1, y + 1)));
+            }
+        }
+
+        Box ink = label.Ink.Transformed(node.WorldMatrix), box = node.Bounds;
+        Assert.False(label.Block.Overflows);
+        Assert.Equal(ink, ink.Intersection(box));
+        Assert.Equal(new Box(min, max), ink, Near);
+    }
+
+    // What is painted covers the pixels that the ink touches, and antialiasing one more.
+    static readonly IEqualityComparer<Box> Near = EqualityComparer<Box>.Create((painted, ink) =>
+        Vector2.Distance(painted!.Min, ink!.Min) < 1.5f && Vector2.Distance(painted.Max, ink.Max) < 1.5f);
 }

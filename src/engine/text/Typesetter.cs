@@ -17,24 +17,59 @@ public sealed class Typesetter(ContentLibrary content)
     public TextBlock Set(string text, TextStyle style, Vector2 box)
     {
         var shaped = new ShapedText(text, style, fonts.Value);
-        float spacing = style.LineSpacing > 0 ? style.LineSpacing : shaped.LineSpacing;
+        return Fit(shaped, style, box * Tolerance);
+    }
+
+    static TextBlock Fit(ShapedText shaped, TextStyle style, Vector2 box)
+    {
         float least = style.MinSize > 0 ? style.MinSize : style.Size;
         for (float size = style.Size; ; size = Math.Max(size * ShrinkStep, least))
         {
-            var room = box * Tolerance / size;
-            var lines = LineBreaker.Break(shaped, style.Wrap ? room.X : float.PositiveInfinity, out Seam seam);
-            var extent = new Vector2(0, lines.Count * spacing);
-            foreach (var line in lines)
-                extent.X = Math.Max(extent.X, line.Width);
+            // The outline reaches beyond the first and the last letter of every line.
+            float overhang = 2 * style.OutlineWidth * size / style.Size;
+            var lines = Lay(shaped, style, size, box.X - overhang);
 
-            bool overflows = seam == Seam.Cut || extent.X > room.X || extent.Y > room.Y;
-            if (!overflows || size <= least)
-                return new TextBlock(shaped, lines, style, size, extent * size, overflows);
+            // What the letters paint is measured only when their lines fit.
+            bool isLast = size <= least;
+            if (!lines.Fit(box - new Vector2(overhang, 0)) && !isLast)
+                continue;
+            var block = lines.Set(shaped, style, size);
+
+            // Some letters and marks reach further still, and the lines may be narrowed to make room for them.
+            float reach = block.Bounds.Width - block.Size.X;
+            if (style.Wrap && block.Needs.X > box.X && reach > overhang)
+                block = Lay(shaped, style, size, box.X - reach).Set(shaped, style, size);
+
+            block.Overflows |= block.Needs.X > box.X || block.Needs.Y > box.Y;
+            if (!block.Overflows || isLast)
+                return block;
         }
+    }
+
+    // Lines of this size whose letters are no wider than this, in pixels.
+    static Lines Lay(ShapedText shaped, TextStyle style, float size, float width)
+    {
+        float room = style.Wrap ? width / size : float.PositiveInfinity;
+        var lines = LineBreaker.Break(shaped, room, out Seam seam);
+
+        float spacing = style.LineSpacing > 0 ? style.LineSpacing : shaped.LineSpacing;
+        var extent = new Vector2(0, lines.Count * spacing);
+        foreach (var line in lines)
+            extent.X = Math.Max(extent.X, line.Width);
+        return new(lines, extent * size, seam);
     }
 
     /// <summary>False if the character would show as an empty box.</summary>
     public bool CanDraw(Rune character) =>
         Rune.GetUnicodeCategory(character) is UnicodeCategory.Control or UnicodeCategory.Format
         || fonts.Value.Has(character.Value);
+
+    readonly record struct Lines(List<TextLine> Breaks, Vector2 Size, Seam Seam)
+    {
+        public bool Fit(Vector2 box) => Seam != Seam.Cut && Size.X <= box.X && Size.Y <= box.Y;
+
+        /// <summary>It overflows if it had to cut a word.</summary>
+        public TextBlock Set(ShapedText shaped, TextStyle style, float size) =>
+            new(shaped, Breaks, style, size, Size) { Overflows = Seam == Seam.Cut };
+    }
 }

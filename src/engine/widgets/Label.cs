@@ -30,9 +30,37 @@ public sealed class Label(TextStyle style) : Visual, ILayout
 
     /// <summary>The height that shows every line at the present width.</summary>
     public float PreferredHeight =>
-        Run.App.Typesetter.Set(Text, Style, Room with { Y = float.PositiveInfinity }).Size.Y;
+        Run.App.Typesetter.Set(Text, Style, Room with { Y = float.PositiveInfinity }).Needs.Y;
+
+    /// <summary>Where the letters, their marks and their outline are painted, in the node's own space.</summary>
+    public Box Ink
+    {
+        get
+        {
+            SKRect ink = Block.Bounds;
+            Vector2 corner = Corner;
+            return new Box(corner + new Vector2(ink.Left, ink.Top), corner + new Vector2(ink.Right, ink.Bottom));
+        }
+    }
 
     Vector2 Room => new(MaxWidth ?? Node.Width, MaxHeight ?? Node.Height);
+
+    // The lines' box lies in the node's rectangle as the alignments say, moved as little as it takes to keep in it
+    // what is painted: an outline or an accent would otherwise reach beyond a box that is as tight as the lines.
+    Vector2 Corner
+    {
+        get
+        {
+            float start = Block.IsRightToLeft ? 1 : 0;
+            float side = Style.Align switch { TextAlign.Start => start, TextAlign.End => 1 - start, _ => 0.5f };
+            Box box = Node.Rectangle;
+            Vector2 corner = box.Min + (Node.Size - Block.Size) * new Vector2(side, VerticalAlign);
+            SKRect ink = Block.Bounds;
+            return new Vector2(
+                corner.X + Inward(box.Min.X, box.Max.X, corner.X + ink.Left, corner.X + ink.Right),
+                corner.Y + Inward(box.Min.Y, box.Max.Y, corner.Y + ink.Top, corner.Y + ink.Bottom));
+        }
+    }
 
     SetText Current
     {
@@ -47,9 +75,9 @@ public sealed class Label(TextStyle style) : Visual, ILayout
     void ILayout.LayOut()
     {
         if (MaxWidth is not null)
-            Node.Width = Block.Size.X;
+            Node.Width = Block.Needs.X;
         if (MaxHeight is not null)
-            Node.Height = Block.Size.Y;
+            Node.Height = Block.Needs.Y;
     }
 
     internal override void Draw(DrawList list, in Placement placement)
@@ -57,13 +85,16 @@ public sealed class Label(TextStyle style) : Visual, ILayout
         if (Text.Length == 0)
             return;
 
-        float start = Block.IsRightToLeft ? 1 : 0;
-        float side = Style.Align switch { TextAlign.Start => start, TextAlign.End => 1 - start, _ => 0.5f };
-        Vector2 corner = Node.Rectangle.Min + (Node.Size - Block.Size) * new Vector2(side, VerticalAlign);
+        Vector2 corner = Corner;
         var box = new Box(corner / placement.PixelsPerUnit, (corner + Block.Size) / placement.PixelsPerUnit);
         list.Add(
             Current, box, placement.OnCanvas ? placement : placement with { Order = SortingOrder }, SKColors.White);
     }
+
+    // How far ink between these edges must move to lie between those; to the middle if it is too large for them.
+    static float Inward(float min, float max, float inkMin, float inkMax) => inkMax - inkMin >= max - min
+        ? (min + max - inkMin - inkMax) / 2
+        : Math.Max(min - inkMin, 0) + Math.Min(max - inkMax, 0);
 
     void Change<T>(ref T setting, T value)
     {
