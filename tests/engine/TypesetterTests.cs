@@ -46,6 +46,22 @@ public sealed class TypesetterTests
         Assert.Equal(worst, seam.ToString());
     }
 
+    // The objective of a level over its counter, in the box of the header.
+    [Theory]
+    [InlineData("TÌM NGƯỜI ĐƯA TIN", false, 146, "TÌM NGƯỜI ĐƯA|TIN")]
+    [InlineData("TÌM NGƯỜI ĐƯA TIN", true, 146, "TÌM NGƯỜI|ĐƯA TIN")]
+    [InlineData("FIND THE INFORMANT", true, 140, "FIND THE|INFORMANT")]
+    [InlineData("CATCH PIGMAX", false, 140, "CATCH|PIGMAX")]
+    [InlineData("CATCH PIGMAX", true, 140, "CATCH PIGMAX")]
+    public void A_heading_takes_one_line_if_it_can_or_else_even_ones(
+        string text, bool balance, float width, string expected)
+    {
+        var style = Ink.Bright(18) with { Wrap = true, Balance = balance, LineSpacing = 1 };
+        var block = Setter.Set(text, style, new(width, 38));
+        Assert.Equal(expected, string.Join('|', block.Lines));
+        Assert.False(block.Overflows);
+    }
+
     [Theory]
     [InlineData("אבג ab 12 דה!", "!הד ab 12 גבא")]
     [InlineData("ab אבג 1.5% דה", "הד 1.5% גבא ab")]

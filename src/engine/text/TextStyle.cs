@@ -18,6 +18,9 @@ public readonly record struct TextStyle(Font Font, float Size)
 
     public bool Wrap { get; init; }
 
+    /// <summary>Wrapped lines are made as even as they can be without adding one, as a heading's should be.</summary>
+    public bool Balance { get; init; }
+
     /// <summary>The height of a line as a multiple of the size; 0 takes what the text's scripts need.</summary>
     public float LineSpacing { get; init; }
 

@@ -8,6 +8,9 @@ public sealed class Typesetter(ContentLibrary content)
 {
     const float ShrinkStep = 0.97f;
 
+    // How much smaller a heading may be set to keep it on one line.
+    const float OneLineShrink = 0.9f;
+
     // A box that was measured from a text must hold that text, in spite of rounding.
     const float Tolerance = 1.0005f;
 
@@ -17,7 +20,17 @@ public sealed class Typesetter(ContentLibrary content)
     public TextBlock Set(string text, TextStyle style, Vector2 box)
     {
         var shaped = new ShapedText(text, style, fonts.Value);
-        return Fit(shaped, style, box * Tolerance);
+        var block = Fit(shaped, style, box * Tolerance);
+
+        // Two lines of a heading are worse than one a little smaller.
+        if (style is { Balance: true, Wrap: true } && block.Lines.Length > 1 && !block.Overflows)
+        {
+            float least = Math.Max(style.MinSize, block.FontSize * OneLineShrink);
+            var oneLine = Fit(shaped, style with { Wrap = false, MinSize = least }, box * Tolerance);
+            if (!oneLine.Overflows && oneLine.Lines.Length < block.Lines.Length)
+                return oneLine;
+        }
+        return block;
     }
 
     static TextBlock Fit(ShapedText shaped, TextStyle style, Vector2 box)
@@ -51,12 +64,32 @@ public sealed class Typesetter(ContentLibrary content)
     {
         float room = style.Wrap ? width / size : float.PositiveInfinity;
         var lines = LineBreaker.Break(shaped, room, out Seam seam);
+        if (style is { Balance: true, Wrap: true } && lines.Count > 1)
+            lines = Balanced(shaped, lines, seam);
 
         float spacing = style.LineSpacing > 0 ? style.LineSpacing : shaped.LineSpacing;
         var extent = new Vector2(0, lines.Count * spacing);
         foreach (var line in lines)
             extent.X = Math.Max(extent.X, line.Width);
         return new(lines, extent * size, seam);
+    }
+
+    // The narrowest room that takes no more lines, and breaks no worse: a lone word on the last line moves up to it.
+    static List<TextLine> Balanced(ShapedText shaped, List<TextLine> lines, Seam seam)
+    {
+        const int Steps = 12;
+        float narrow = lines.Max(line => line.Width) / lines.Count, wide = lines.Max(line => line.Width);
+        var best = lines;
+        for (int step = 0; step < Steps; step++)
+        {
+            float middle = (narrow + wide) / 2;
+            var tried = LineBreaker.Break(shaped, middle, out Seam triedSeam);
+            if (tried.Count <= lines.Count && triedSeam <= seam)
+                (best, wide) = (tried, middle);
+            else
+                narrow = middle;
+        }
+        return best;
     }
 
     /// <summary>False if the character would show as an empty box.</summary>

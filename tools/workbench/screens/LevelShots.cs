@@ -23,6 +23,8 @@ static class LevelShots
         new("level-speech", game => Arrive(game, 2).Wait(1)),
         new("level-holes", game => Arrive(game, 5).Wait(1)),
         new("level-dialog", game => Arrive(game, 77).Wait(1)),
+        new("level-informant", game => Arrive(game, 8).Wait(1)),
+        new("level-evidence", game => Arrive(game, 15).Wait(1)),
         new("level-swipe-lesson", game => Playing(game, 1).Wait(0.6f)),
         new("level-boost-speech", game => Arrive(game, 3).Wait(1)),
         new("level-boost-lesson", game => AfterSpeech(game, 3)),

@@ -14,6 +14,8 @@ static class MapShots
             Open(game, 45).OpenLevel(45);
             game.Wait(0.5f);
         }),
+        new("map-start-informant", game => StartWindow(game, 8)),
+        new("map-start-pigmax", game => StartWindow(game, 77)),
         new("map-congratulation", game => Open(game, 100)),
         new("map-complete", game => Open(game, 100).Click("Settings.Ok")),
         new("map-casino-locked", game => Open(game, 4).Click("casino building")),
@@ -46,6 +48,13 @@ static class MapShots
         game.Prefs.SetFlag(CasinoOpen.ShowWindowKey, true);
         game.Start(SceneNames.Map).SettleOnMap();
         return game;
+    }
+
+    // The panels of the hero's outfit and partner spring in at the first opening.
+    static void StartWindow(HeadlessGame game, int level)
+    {
+        Open(game, level - 1).OpenLevel(level);
+        game.Wait(1);
     }
 
     static HeadlessGame Columns(HeadlessGame game, int levelsWon) => Open(game.WithMap(MapLayout.Columns), levelsWon);

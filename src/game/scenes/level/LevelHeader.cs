@@ -5,17 +5,21 @@ static class LevelHeader
 {
     const float CasinoSeconds = 60;
 
+    // The objective takes two even lines when it needs them, and then lies close over its counter.
+    static readonly TextStyle Heading = Ink.Bright(18) with { Wrap = true, Balance = true, LineSpacing = 1 };
+
     public static Node Build(Action pause) => Group("Header",
         Row(8,
             RoundButton("pause", pause, 56),
             Picture("kit/pill", 228, 64).Holding(
                 Picture("places/Street", 66, 44).Pinned(Anchors.Left, 14).Out(out Image place),
-                Field(Ink.Bright(24), 136, 30).At(38, -12).Out(out Label level),
-                Field(Ink.Bright(18) with { Color = Palette.Yellow }, 136, 26).At(38, 14).Out(out Label location)),
+                Field(Ink.Bright(24), 130, 30).At(35, -12).Out(out Label level),
+                Field(Ink.Bright(18) with { Color = Palette.Yellow }, 130, 24).At(35, 15).Out(out Label location)),
             Picture("kit/pill", 216, 64).Holding(
                 Fitted("icons/task-FindExitAndCoins", 48).Pinned(Anchors.Left, 10).Out(out Image objective),
-                Field(Ink.Bright(18) with { Wrap = true, LineSpacing = 1 }, 146, 38).At(26, -11).Out(out Label task),
-                Field(Ink.Bright(20) with { Color = Palette.Yellow }, 146, 26).At(26, 16).Out(out Label count)))
+                Field(Heading, 140, 38).At(24, -8).Out(out Label task),
+                Field(Ink.Bright(16) with { Color = Palette.Yellow, LineSpacing = 1 }, 140, 16).At(24, 19)
+                    .Out(out Label count)))
         .Pinned(Anchors.Top, 0, 12),
         Timer(out LevelTimer timer))
         .With(
@@ -27,14 +31,14 @@ static class LevelHeader
                 TaskImage = objective,
                 TaskText = task,
             },
-            new ExtraTasksCounters { Task = task, TaskStatus = count, DropWithoutCounter = 11 },
+            new ExtraTasksCounters { Task = task, TaskStatus = count, DropWithoutCounter = 8 },
             timer);
 
     static Node Timer(out LevelTimer timer)
     {
         Node panel = Picture("kit/pill", 136, 40).Pinned(Anchors.Top, 0, 80).Holding(
             Picture("icons/clock", 36).Pinned(Anchors.Left, 6),
-            Field(Ink.Bright(26), 88, 34).At(18, 0).Out(out Label time));
+            Field(Ink.Bright(26) with { LineSpacing = 1 }, 80, 28).At(16, 0).Out(out Label time));
         panel.Animated(new()
         {
             ["Calm"] = Clip.Still with { Apply = _ => time.Color = Palette.White },

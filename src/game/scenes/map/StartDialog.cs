@@ -17,7 +17,8 @@ static class StartDialog
             Field(Ink.Dark(26), 168, 40).Pinned(Anchors.TopRight, -8, 12).Out(out Label name),
             new Node("Objective").Sized(168, 56).Pinned(Anchors.Right, -8, -4)
                 .Holding(new Node().With(new Image { NativeScale = 0.58f }).Out(out Image objectiveIcon)),
-            Field(Ink.Dark(18), 168, 48).Pinned(Anchors.BottomRight, -8, -10).Out(out Label objective));
+            Field(Ink.Dark(18) with { Balance = true }, 168, 48).Pinned(Anchors.BottomRight, -8, -10)
+                .Out(out Label objective));
         Card skin = Card.For("outfit", $"figures/hero-{SkinShopManager.GetActiveSkinIndex()}", map.SkinShopScene);
         Card partner =
             Card.For("partner", $"figures/partner-{(int)PartnerShopManager.Chosen}", map.PartnerShopSceneFromWindow);
