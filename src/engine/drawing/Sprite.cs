@@ -25,6 +25,18 @@ public sealed class Sprite : IPicture
     /// <summary>Stretches in the middle and keeps its corners.</summary>
     public bool IsSliced => file.Slice is not null;
 
+    /// <summary>The room that the picture leaves for what is laid on it, at this size, when its file says.</summary>
+    public RoundedBox? Inside(Vector2 size)
+    {
+        if (file.Inside is not { } inside)
+            return null;
+
+        // The insets keep to the corners: fixed when the picture is sliced, or else scaled with it.
+        Vector2 scale = file.Slice is { } borders ? new Vector2(Shrink(size, borders)) : size / Size;
+        float radius = inside.Radius * MathF.Min(scale.X, scale.Y);
+        return new RoundedBox(new Box(inside.Box.Min * scale, size - inside.Box.Max * scale), radius);
+    }
+
     /// <summary>Reads the drawing now, so that the first frame to show it need not.</summary>
     public void Prepare() => _ = recording.Value;
 
@@ -69,11 +81,16 @@ public sealed class Sprite : IPicture
         canvas.DrawPicture(picture);
     }
 
+    // Corners shrink together when the box is too small for them.
+    static float Shrink(Vector2 size, Box borders)
+    {
+        Vector2 room = size / Vector2.Max(borders.Min + borders.Max, Vector2.One);
+        return MathF.Min(1, MathF.Min(room.X, room.Y));
+    }
+
     void PaintSliced(SKCanvas canvas, SKPicture picture, Vector2 size, Box borders)
     {
-        // Corners shrink together when the box is too small for them.
-        Vector2 room = size / Vector2.Max(borders.Min + borders.Max, Vector2.One);
-        float shrink = MathF.Min(1, MathF.Min(room.X, room.Y));
+        float shrink = Shrink(size, borders);
         ReadOnlySpan<Vector2> from = [Vector2.Zero, borders.Min, Size - borders.Max, Size];
         ReadOnlySpan<Vector2> to = [Vector2.Zero, borders.Min * shrink, size - borders.Max * shrink, size];
 

@@ -8,8 +8,9 @@ namespace Vorlik.Engine;
 
 /// <summary>
 /// An SVG file with our attributes: on the root <c>data-frames</c> (how many), <c>data-box</c> (the picture's box, when
-/// it overhangs) and <c>data-slice</c> (left, top, right and bottom borders that do not stretch); on any element
-/// <c>data-frame</c> (the frames in which it exists).
+/// it overhangs), <c>data-slice</c> (left, top, right and bottom borders that do not stretch) and <c>data-inside</c>
+/// (how far in from the left, top, right and bottom what is laid on the picture must stay, and the radius of the
+/// corners of that room); on any element <c>data-frame</c> (the frames in which it exists).
 /// </summary>
 sealed class SvgFile
 {
@@ -31,6 +32,9 @@ sealed class SvgFile
         Slice = Numbers(root.GetAttribute("data-slice")) is [var left, var top, var right, var bottom]
             ? new Box(new Vector2(left, top), new Vector2(right, bottom))
             : null;
+        Inside = Numbers(root.GetAttribute("data-inside")) is [var inLeft, var inTop, var inRight, var inBottom, var radius]
+            ? new RoundedBox(new Box(new Vector2(inLeft, inTop), new Vector2(inRight, inBottom)), radius)
+            : null;
         FrameCount = Numbers(root.GetAttribute("data-frames")) is [var count] ? (int)count : 1;
     }
 
@@ -38,6 +42,9 @@ sealed class SvgFile
     public Box View { get; }
     public Box Box { get; }
     public Box? Slice { get; }
+
+    /// <summary>The insets of the room inside the picture, not a box: its maximum holds the right and bottom ones.</summary>
+    public RoundedBox? Inside { get; }
     public int FrameCount { get; }
 
     /// <summary>One frame as drawing commands, with the corner of the view at the origin.</summary>

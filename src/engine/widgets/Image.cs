@@ -35,14 +35,33 @@ public sealed class Image : Visual
 
     public void SetNativeSize() => Node.Size = Sprite?.Size * NativeScale ?? Node.Size;
 
+    /// <summary>The room that the sprite leaves for what is laid on it, in the node's own space, if its file says.</summary>
+    public RoundedBox? Inside
+    {
+        get
+        {
+            Box shown = Shown;
+            return Sprite?.Inside(shown.Size) is { } room
+                ? room with { Box = new Box(room.Box.Min + shown.Min, room.Box.Max + shown.Min) }
+                : null;
+        }
+    }
+
+    Box Shown
+    {
+        get
+        {
+            Box box = Node.Rectangle;
+            if (!KeepsAspect || Sprite is not { IsSliced: false })
+                return box;
+            Vector2 fit = box.Size / Sprite.Size;
+            return Box.Around(box.Center, Sprite.Size * MathF.Min(fit.X, fit.Y));
+        }
+    }
+
     internal override void Draw(DrawList list, in Placement placement)
     {
-        Box box = Node.Rectangle;
-        if (KeepsAspect && Sprite is { IsSliced: false })
-        {
-            Vector2 fit = box.Size / Sprite.Size;
-            box = Box.Around(box.Center, Sprite.Size * MathF.Min(fit.X, fit.Y));
-        }
+        Box box = Shown;
 
         if (FillAmount == 1)
         {

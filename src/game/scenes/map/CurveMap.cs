@@ -62,7 +62,7 @@ static class CurveMap
     static HelpArrow_v2 Marker(MapManager map, ScrollView scroll, Node[] buildings, Action play)
     {
         Node plate = Picture("kit/pill", 152, 40).At(0, -36)
-            .Holding(Field(Ink.Bright(20), 132, 32).Out(out Label place));
+            .Holding(Field(Ink.Bright(20), 128, 28).Out(out Label place));
         var arrow = new HelpArrow_v2
         {
             Manager = map,

@@ -32,7 +32,7 @@ static class Purse
         return Picture("kit/pill", width, Height).Holding(
         [
             Picture($"icons/{icon}", 48).Pinned(Anchors.Left, -4),
-            Field(Ink.Bright(24), room, 36).Pinned(Anchors.Left, Height).Out(out count),
+            Field(Ink.Bright(24), room, 32).Pinned(Anchors.Left, Height).Out(out count),
             .. plus is null ? [] : new[] { plus },
         ]);
     }
