@@ -203,9 +203,12 @@ public partial class TextFileTests
         from key in Names
         let name = English[key].TrimEnd('s')
         where Regex.IsMatch(english, $@"\b{Regex.Escape(name)}(e?s)?\b", RegexOptions.IgnoreCase)
-        let translated = texts[key].Replace(WordBreak.ToString(), "")
-        where !translation.Replace(WordBreak.ToString(), "").Contains(translated, StringComparison.Ordinal)
+        let translated = Unmarked(texts[key])
+        where !Unmarked(translation).Contains(translated, StringComparison.Ordinal)
         select translated;
+
+    // Without the marks that only say where a line may or may not end.
+    private static string Unmarked(string text) => text.Replace(WordBreak.ToString(), "").Replace("\u2060", "");
 
     // A Latin letter or digit right after a narrow stop is part of the same word; a wide stop always ends.
     private static bool IsWordInside(char following, string marks) =>
