@@ -5,7 +5,10 @@ using static SDL.SDL3;
 
 namespace Vorlik.Desktop;
 
-/// <summary>Drives a run in real time: events, the ticks that are due, a picture if one is due, then sleep.</summary>
+/// <summary>
+/// Drives a run in real time: events, the ticks that are due, a picture if one is due, then sleep. A picture shows the
+/// last tick, so there is none without a tick since the one before, and none faster than the display can show.
+/// </summary>
 sealed unsafe class FrameLoop(Run run, GameWindow window, Renderer renderer, QuitSignals signals, ILogger log)
 {
     static readonly TimeSpan TickLength = TimeSpan.FromSeconds(1) / TickClock.TicksPerSecond;
@@ -19,7 +22,8 @@ sealed unsafe class FrameLoop(Run run, GameWindow window, Renderer renderer, Qui
     readonly Controls controls = new(run.Input, window, renderer, log);
     readonly Stopwatch clock = new();
     readonly Pacer ticks = new(patience: TimeSpan.FromMilliseconds(250));
-    readonly Pacer pictures = new(patience: TimeSpan.FromMilliseconds(20));
+    readonly PictureClock pictures = new();
+    float refreshRate = window.RefreshRate;
     bool isClosed;
     TimeSpan? sweepAt;
 
@@ -28,6 +32,7 @@ sealed unsafe class FrameLoop(Run run, GameWindow window, Renderer renderer, Qui
     /// <summary>Returns when the player, the system or the game asks to quit.</summary>
     public void Play(Speaker speaker)
     {
+        LogRefreshRate();
         clock.Start();
         while (!IsOver)
         {
@@ -46,9 +51,13 @@ sealed unsafe class FrameLoop(Run run, GameWindow window, Renderer renderer, Qui
         var now = clock.Elapsed;
         Node scene = run.Scenes.Root;
         while (!IsOver && ticks.TryTake(now, TickLength))
+        {
             run.Tick();
+            pictures.MayHaveChanged();
+        }
+
         window.SetTyping(run.Input.WantsText);
-        if (pictures.TryTake(now, TimeSpan.FromSeconds(1) / run.TargetFrameRate))
+        if (pictures.TryTake(now, run.TargetFrameRate, refreshRate))
             Draw();
         if (run.Scenes.Root != scene)
         {
@@ -66,6 +75,12 @@ sealed unsafe class FrameLoop(Run run, GameWindow window, Renderer renderer, Qui
         var rest = ticks.Next - clock.Elapsed;
         if (rest > TimeSpan.Zero)
             SDL_DelayNS((ulong)rest.TotalNanoseconds);
+    }
+
+    void LogRefreshRate()
+    {
+        if (log.IsEnabled(LogLevel.Debug))
+            log.LogDebug("The display shows {Rate:0.##} pictures a second", refreshRate);
     }
 
     void WaitOutMinimized(Speaker speaker)
@@ -98,6 +113,11 @@ sealed unsafe class FrameLoop(Run run, GameWindow window, Renderer renderer, Qui
                 case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
                     window.ForgetSurface();
                     renderer.Invalidate();
+                    pictures.MayHaveChanged();
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED or SDL_EventType.SDL_EVENT_DISPLAY_CURRENT_MODE_CHANGED:
+                    refreshRate = window.RefreshRate;
+                    LogRefreshRate();
                     break;
                 default:
                     controls.Handle(e);

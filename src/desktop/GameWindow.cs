@@ -11,6 +11,9 @@ sealed unsafe class GameWindow : IDisposable
     // Leaves room for the title bar, which the display's usable area does not allow for.
     const float ShareOfDisplay = 0.92f;
 
+    // What a display that does not say its rate most likely shows.
+    const float UsualRefreshRate = 60;
+
     readonly SDL_Window* window;
     SKSurface? surface;
 
@@ -30,6 +33,16 @@ sealed unsafe class GameWindow : IDisposable
     public SKCanvas Canvas => (surface ??= WrapPixels()).Canvas;
 
     public bool IsMinimized => SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
+
+    /// <summary>The pictures a second that the window's display shows, or the usual rate where it does not say.</summary>
+    public float RefreshRate
+    {
+        get
+        {
+            SDL_DisplayMode* mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window));
+            return mode is not null && mode->refresh_rate > 0 ? mode->refresh_rate : UsualRefreshRate;
+        }
+    }
 
     /// <summary>Pointer events count in window units, which on some systems are several pixels each.</summary>
     public Vector2 ToPixels(float x, float y) => new Vector2(x, y) * SDL_GetWindowPixelDensity(window);

@@ -35,4 +35,33 @@ public sealed class DesktopTests
         int[] moments = [0, 9, 47, 50, 9000, 9010];
         Assert.Equal([1, 0, 4, 1, 1, 1], moments.Select(TicksAt).ToList());
     }
+
+    // A tick every 10 ms for a second, as the frame loop runs them.
+    [Theory]
+    [InlineData(100, 60, 60)]
+    [InlineData(100, 144, 100)]
+    [InlineData(30, 60, 30)]
+    public void Pictures_come_no_faster_than_the_game_asks_or_the_display_shows(int target, float refresh, int shown)
+    {
+        var pictures = new PictureClock();
+        int drawn = 0;
+        for (int milliseconds = 0; milliseconds < 1000; milliseconds += 10)
+        {
+            pictures.MayHaveChanged();
+            if (pictures.TryTake(TimeSpan.FromMilliseconds(milliseconds), target, refresh))
+                drawn++;
+        }
+
+        Assert.Equal(shown, drawn);
+    }
+
+    [Fact]
+    public void No_picture_is_due_until_something_may_have_changed()
+    {
+        var pictures = new PictureClock();
+        Assert.True(pictures.TryTake(TimeSpan.Zero, 100, 60));
+        Assert.False(pictures.TryTake(TimeSpan.FromSeconds(1), 100, 60));
+        pictures.MayHaveChanged();
+        Assert.True(pictures.TryTake(TimeSpan.FromSeconds(2), 100, 60));
+    }
 }
