@@ -10,6 +10,7 @@ sealed class DrawList
 {
     readonly List<DrawItem> items = [];
     readonly List<long> ranks = [];
+    readonly List<DrawItem> added = [];
     int hidden;
 
     /// <summary>What can be seen: nothing that lies under an opaque sheet or picture over the whole screen.</summary>
@@ -18,17 +19,18 @@ sealed class DrawList
     /// <param name="isOpaque">Whether a picture is known to have no clear pixel at the size at which it is seen.</param>
     public void Fill(Run run, Func<DrawItem, bool> isOpaque)
     {
-        items.Clear();
+        added.Clear();
         ranks.Clear();
         var world = Placement.World(run.Camera);
         Visit(run.Scenes.Root, world);
         Visit(run.Scenes.Persistent, world);
-        CollectionsMarshal.AsSpan(ranks).Sort(CollectionsMarshal.AsSpan(items));
+        Sort();
 
         // A scene that goes on under a full-screen advert, loading screen or comic would otherwise be repainted, unseen,
         // and its bitmaps kept.
         hidden = Math.Max(items.Count - 1, 0);
-        while (hidden > 0 && !CoversTheScreen(items[hidden], isOpaque))
+        ReadOnlySpan<DrawItem> all = CollectionsMarshal.AsSpan(items);
+        while (hidden > 0 && !CoversTheScreen(all[hidden], isOpaque))
             hidden--;
     }
 
@@ -53,16 +55,31 @@ sealed class DrawList
         if (bounds.IsEmpty)
             return;
 
-        ranks.Add(((long)placement.Order << 32) + items.Count);
-        items.Add(new DrawItem(picture, size, matrix, color, bounds, cut));
+        ranks.Add(((long)placement.Order << 32) + added.Count);
+        added.Add(new DrawItem(picture, size, matrix, color, bounds, cut));
     }
 
-    static bool CoversTheScreen(DrawItem item, Func<DrawItem, bool> isOpaque) =>
+    // A rank holds the place at which its item was added in its low half, so the ranks alone are sorted, which is
+    // much quicker than moving the large items about, and the items are then taken in their order.
+    void Sort()
+    {
+        Span<long> order = CollectionsMarshal.AsSpan(ranks);
+        order.Sort();
+        items.Clear();
+        foreach (long rank in order)
+            items.Add(added[(int)(uint)rank]);
+    }
+
+    // Nearly every item is ruled out by its bounds alone, which hold all that it can touch.
+    static bool CoversTheScreen(in DrawItem item, Func<DrawItem, bool> isOpaque) =>
+        Covers(item.Bounds) &&
         item is { Color.Alpha: 255, Cut.Kind: CutKind.None, Matrix: { M12: 0, M21: 0 } } &&
-        (item.Picture?.Extent(item.Size) ?? new Box(Vector2.Zero, item.Size)) is var extent &&
-        extent.Transformed(item.Matrix).Intersection(item.Bounds) is var sheet &&
-        sheet.Min.X <= 0 && sheet.Min.Y <= 0 && sheet.Max.X >= Screen.Width && sheet.Max.Y >= Screen.Height &&
+        Covers((item.Picture?.Extent(item.Size) ?? new Box(Vector2.Zero, item.Size))
+            .Transformed(item.Matrix).Intersection(item.Bounds)) &&
         (item.Picture is null || isOpaque(item));
+
+    static bool Covers(Box area) =>
+        area.Min.X <= 0 && area.Min.Y <= 0 && area.Max.X >= Screen.Width && area.Max.Y >= Screen.Height;
 
     void Visit(Node node, in Placement parent)
     {
@@ -73,13 +90,15 @@ sealed class DrawList
         if (placement.Opacity <= 0)
             return;
 
-        for (int i = 0; i < node.Components.Count; i++)
+        List<Component> components = node.ComponentList;
+        for (int i = 0; i < components.Count; i++)
         {
-            if (node.Components[i] is Visual { IsRunning: true } visual)
+            if (components[i] is Visual { IsRunning: true } visual)
                 visual.Draw(this, placement);
         }
 
-        for (int i = 0; i < node.Children.Count; i++)
-            Visit(node.Children[i], placement);
+        List<Node> children = node.ChildList;
+        for (int i = 0; i < children.Count; i++)
+            Visit(children[i], placement);
     }
 }

@@ -14,8 +14,19 @@ readonly record struct Placement(
 
     public Placement Enter(Node node)
     {
+        // One look through the components, by their exact kinds, for this is asked of every node of every picture.
+        Canvas? canvas = null;
+        bool clips = false;
+        foreach (Component component in node.ComponentList)
+        {
+            if (component is Canvas found)
+                canvas ??= found;
+            else if (component is ClipArea)
+                clips = true;
+        }
+
         Placement parent = this;
-        if (node.Get<Canvas>() is { } canvas)
+        if (canvas is not null)
         {
             parent = OnCanvas
                 ? this with { Order = canvas.SortingOrder }
@@ -35,7 +46,7 @@ readonly record struct Placement(
         {
             Matrix = matrix,
             Opacity = parent.Opacity * node.Opacity * pose.Opacity,
-            Clip = node.Get<ClipArea>() is null ? parent.Clip : Clip.Intersection(node.Rectangle.Transformed(matrix)),
+            Clip = clips ? Clip.Intersection(node.Rectangle.Transformed(matrix)) : parent.Clip,
         };
     }
 }

@@ -4,8 +4,8 @@ namespace Vorlik.Engine;
 // pixels and y grows downward, and a node is also a rectangle that its children anchor to.
 public sealed partial class Node
 {
-    Matrix3x2 worldMatrix;
-    bool isWorldMatrixKnown;
+    Matrix3x2 worldMatrix, localMatrix;
+    bool isWorldMatrixKnown, isLocalMatrixKnown;
 
     /// <summary>The offset of the node's pivot from its anchor in the parent.</summary>
     public Vector2 LocalPosition { get; set => Move(ref field, value); }
@@ -80,7 +80,20 @@ public sealed partial class Node
     /// <summary>The place that a row or column has given the node, instead of its anchor.</summary>
     internal Vector2? Slot { get; set => Move(ref field, value); }
 
-    internal Matrix3x2 LocalMatrix => Pose.Matrix(LocalScale, Rotation, AnchorPoint + LocalPosition);
+    /// <summary>From the node's space to its parent's, poses left out. It is kept, since every picture asks for it.</summary>
+    internal Matrix3x2 LocalMatrix
+    {
+        get
+        {
+            if (!isLocalMatrixKnown)
+            {
+                localMatrix = Pose.Matrix(LocalScale, Rotation, AnchorPoint + LocalPosition);
+                isLocalMatrixKnown = true;
+            }
+
+            return localMatrix;
+        }
+    }
 
     Vector2 AnchorPoint =>
         Parent is null ? Vector2.Zero : (Slot ?? Anchor * Parent.Size) - Parent.Pivot * Parent.Size;
@@ -121,7 +134,7 @@ public sealed partial class Node
 
     void InvalidateTransform()
     {
-        isWorldMatrixKnown = false;
+        isWorldMatrixKnown = isLocalMatrixKnown = false;
         TransformVersion++;
         foreach (Node child in children)
             child.InvalidateTransform();

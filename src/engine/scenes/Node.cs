@@ -19,6 +19,10 @@ public sealed partial class Node(string name = "")
     public IReadOnlyList<Node> Children => children;
     public IReadOnlyList<Component> Components => components;
 
+    // Drawing walks the whole tree for every picture, and a list is quicker to walk than its interface.
+    internal List<Node> ChildList => children;
+    internal List<Component> ComponentList => components;
+
     /// <summary>False once destroyed.</summary>
     public bool Exists { get; private set; } = true;
 
