@@ -17,6 +17,7 @@ public sealed class Renderer : IDisposable
     readonly List<SKRectI> repainted = [];
     readonly List<(IPicture, Vector2, float)> missing = [];
     readonly SKPaint paint = new();
+    readonly SKRegion changed = new();
     Func<DrawItem, bool>? isOpaque;
     SKSizeI size;
     SKColor background;
@@ -62,8 +63,7 @@ public sealed class Renderer : IDisposable
                 bitmaps.PaintAll(missing);
             missing.Clear();
 
-            foreach (Box area in areas)
-                Repaint(target, area);
+            Repaint(target, areas);
         }
 
         if (isWhole)
@@ -79,6 +79,7 @@ public sealed class Renderer : IDisposable
     {
         bitmaps.Dispose();
         paint.Dispose();
+        changed.Dispose();
         foreach (SKColorFilter tint in tints.Values)
             tint.Dispose();
     }
@@ -97,16 +98,25 @@ public sealed class Renderer : IDisposable
         return true;
     }
 
-    void Repaint(SKCanvas target, Box area)
+    // One pass over the items for all that changed, each drawn once within the union of the changed areas.
+    void Repaint(SKCanvas target, List<Box> areas)
     {
-        SKRect pixels = ToPixels(area);
-        repainted.Add(SKRectI.Round(pixels));
+        changed.SetEmpty();
+        Box all = areas[0];
+        foreach (Box area in areas)
+        {
+            var pixels = SKRectI.Round(ToPixels(area));
+            repainted.Add(pixels);
+            changed.Op(pixels, SKRegionOperation.Union);
+            all = all.Union(area);
+        }
+
         target.Save();
-        target.ClipRect(pixels);
+        target.ClipRegion(changed);
         target.Clear(background);
         foreach (ref readonly DrawItem item in list.Items)
         {
-            if (!item.Bounds.Overlaps(area))
+            if (!item.Bounds.Overlaps(all) || !Overlaps(areas, item.Bounds))
                 continue;
 
             target.Save();
