@@ -6,12 +6,14 @@ namespace Vorlik.Engine;
 /// </summary>
 sealed class DamageGrid
 {
-    const int Cell = 30;
+    // Fine enough that a spark or a coin in flight costs little more than its own size to repaint.
+    const int Cell = 15;
     const int Columns = Screen.Width / Cell;
     const int Rows = Screen.Height / Cell;
 
-    // Past this many pieces, going through the items for each costs more than drawing all that lies between.
-    const int MostAreas = 24;
+    // All pieces are repainted in one pass, which looks at every item against each of them. Past this many, that costs
+    // more than drawing all that lies between.
+    const int MostAreas = 128;
 
     readonly List<Box> areas = [];
     long[] previous = new long[Columns * Rows];
