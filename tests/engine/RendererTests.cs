@@ -22,6 +22,14 @@ public class RendererTests
             () => label.Text = "Other",
             () => coin.Hide(),
             () => hero.Opacity = 0.5f,
+
+            // Changes far apart are repainted together, in one pass.
+            () =>
+            {
+                hero.At(150, 300);
+                label.Text = "Both";
+                coin.Show();
+            },
         ];
 
         foreach (Action change in changes)
