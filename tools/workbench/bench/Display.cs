@@ -18,7 +18,7 @@ sealed class Display : IDisposable
 
     public string Size => $"{pixels.Width}x{pixels.Height}";
 
-    /// <summary>Ticks once and draws, as the game does at its hundred pictures a second.</summary>
+    /// <summary>Ticks once and draws, as the game does on a display that shows a hundred pictures a second.</summary>
     /// <returns>The milliseconds that it took.</returns>
     public double Frame(HeadlessGame game)
     {

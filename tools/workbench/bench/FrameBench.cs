@@ -102,7 +102,8 @@ static class FrameBench
         yield return new("swipe to movement", FramesToMove(game, move), "frames", 1);
     }
 
-    // The game draws up to a hundred pictures a second, so a mean frame of 1 ms is a tenth of a core.
+    // The game ticks a hundred times a second and draws no more often, so a mean frame of 1 ms is at most a tenth of
+    // a core.
     static IEnumerable<Figure> Adverts(int scale)
     {
         foreach (var (name, show, frames) in (IEnumerable<(string, Action<HeadlessGame>, int)>)
