@@ -71,8 +71,8 @@ sealed unsafe class FrameLoop(Run run, GameWindow window, Renderer renderer, Qui
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }
 
-        // Input takes effect at a tick, so nothing is gained by waking for it sooner.
-        var rest = ticks.Next - clock.Elapsed;
+        // Input takes effect at a tick and is seen in the picture after it, so nothing is gained by waking sooner.
+        var rest = pictures.NextWake(ticks.Next) - clock.Elapsed;
         if (rest > TimeSpan.Zero)
             SDL_DelayNS((ulong)rest.TotalNanoseconds);
     }

@@ -9,6 +9,13 @@ sealed class PictureClock
     readonly Pacer pacer = new(patience: TimeSpan.FromMilliseconds(20));
     bool isStale = true;
 
+    /// <summary>
+    /// When the loop should next wake, given when the next tick is due. What a tick changes is seen only in the
+    /// picture that follows it, so the loop sleeps until a picture may be drawn and then runs the ticks that are due by
+    /// then: a wake for each picture rather than for each tick.
+    /// </summary>
+    public TimeSpan NextWake(TimeSpan nextTick) => nextTick > pacer.Next ? nextTick : pacer.Next;
+
     /// <summary>A tick has run, or the window has lost its pixels.</summary>
     public void MayHaveChanged() => isStale = true;
 

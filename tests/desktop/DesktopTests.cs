@@ -55,6 +55,34 @@ public sealed class DesktopTests
         Assert.Equal(shown, drawn);
     }
 
+    // The loop as it runs: it sleeps until it is due to wake, takes the ticks that are due and then a picture.
+    [Theory]
+    [InlineData(60, 60)]
+    [InlineData(144, 100)]
+    public void The_loop_wakes_once_a_picture_and_still_ticks_a_hundred_times_a_second(float refresh, int wakes)
+    {
+        var ticks = new Pacer(patience: TimeSpan.FromMilliseconds(250));
+        var pictures = new PictureClock();
+        var tick = TimeSpan.FromMilliseconds(10);
+        (int woken, int ticked, int drawn) = (0, 0, 0);
+        for (var now = TimeSpan.Zero; now < TimeSpan.FromSeconds(1); now = pictures.NextWake(ticks.Next))
+        {
+            woken++;
+            while (ticks.TryTake(now, tick))
+            {
+                ticked++;
+                pictures.MayHaveChanged();
+            }
+
+            if (pictures.TryTake(now, 100, refresh))
+                drawn++;
+        }
+
+        // The last tick of the second may fall to the first wake of the next.
+        Assert.Equal((wakes, wakes), (woken, drawn));
+        Assert.InRange(ticked, 99, 100);
+    }
+
     [Fact]
     public void No_picture_is_due_until_something_may_have_changed()
     {
