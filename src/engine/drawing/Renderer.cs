@@ -45,16 +45,25 @@ public sealed class Renderer : IDisposable
         List<Box> areas = damage.Compare(list.Items, generation);
         if (areas.Count > 0)
         {
-            // What is on the screen is wanted again as soon as anything over it changes, so it is the last to go.
             bitmaps.BeginFrame((int)(Screen.Width * Screen.Height * Math.Max(1, density * density)));
+            Box all = areas.Aggregate(static (a, b) => a.Union(b));
             foreach (ref readonly DrawItem item in list.Items)
             {
-                if (item.Picture is null)
-                    continue;
+                if (item.Picture is not null && item.Bounds.Overlaps(all) && Overlaps(areas, item.Bounds) &&
+                    !bitmaps.Keep(item.Picture, item.Size, Scale(item)))
+                    missing.Add((item.Picture, item.Size, Scale(item)));
+            }
 
-                float scale = density * Magnification(item.Matrix);
-                if (!bitmaps.Keep(item.Picture, item.Size, scale) && Overlaps(areas, item.Bounds))
-                    missing.Add((item.Picture, item.Size, scale));
+            // Room for a new bitmap is made from those unseen longest, and what is on the screen is wanted again as
+            // soon as anything over it changes, so it is the last to go. Only a picture that paints a bitmap needs
+            // to know what is on the screen.
+            if (missing.Count > 0)
+            {
+                foreach (ref readonly DrawItem item in list.Items)
+                {
+                    if (item.Picture is not null)
+                        bitmaps.Keep(item.Picture, item.Size, Scale(item));
+                }
             }
 
             // A new scene lacks all its bitmaps at once, and they are painted side by side; a lone one is painted
@@ -145,7 +154,7 @@ public sealed class Renderer : IDisposable
         paint.Color = SKColors.White.WithAlpha(item.Color.Alpha);
         paint.ColorFilter = Tint(item.Color.WithAlpha(255));
         Box extent = item.Picture.Extent(item.Size);
-        SKImage image = bitmaps.Get(item.Picture, item.Size, density * Magnification(item.Matrix));
+        SKImage image = bitmaps.Get(item.Picture, item.Size, Scale(item));
         if (IsOnlyMoved(item.Matrix))
         {
             var corner = Vector2.Round(Vector2.Transform(extent.Min, m));
@@ -158,8 +167,10 @@ public sealed class Renderer : IDisposable
         }
     }
 
+    float Scale(in DrawItem item) => density * Magnification(item.Matrix);
+
     bool IsOpaque(DrawItem item) =>
-        item.Picture is { } picture && bitmaps.IsOpaque(picture, item.Size, density * Magnification(item.Matrix));
+        item.Picture is { } picture && bitmaps.IsOpaque(picture, item.Size, Scale(item));
 
     static bool Overlaps(List<Box> areas, Box bounds)
     {
