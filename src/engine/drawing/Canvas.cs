@@ -6,7 +6,7 @@ namespace Vorlik.Engine;
 /// </summary>
 public sealed class Canvas : Component
 {
-    public int SortingOrder { get; set; }
+    public int SortingOrder { get; set => Look(ref field, value); }
 
     /// <summary>A node that covers the screen, for the top of an interface tree.</summary>
     public static Node FullScreen(string name, int sortingOrder) =>

@@ -4,13 +4,23 @@ using SkiaSharp;
 namespace Vorlik.Engine;
 
 /// <summary>
-/// What a run looks like at one moment, back to front. It is refilled for every picture without allocating.
+/// What a run looks like at one moment, back to front. It is refilled for every picture without allocating. A node on
+/// which nothing has changed since the last picture, placed as it was then, brings its items and those of all under it
+/// from that picture unchanged, so a scene at rest costs little more than what moves on it.
 /// </summary>
-sealed class DrawList
+/// <param name="retains">False for a list that makes every picture anew and keeps no record on the nodes.</param>
+sealed class DrawList(bool retains = true)
 {
     readonly List<DrawItem> items = [];
     readonly List<long> ranks = [];
-    readonly List<DrawItem> added = [];
+    readonly List<Node> live = [];
+
+    // What this picture and the last added, in the order of the tree, with the drawing order of each item.
+    List<DrawItem> added = [], before = [];
+    List<int> orders = [], ordersBefore = [];
+
+    // Every build of a node's items has a number of its own, and the last picture's top builds are kept.
+    long builds, topBuild = -1;
     int hidden;
 
     /// <summary>What can be seen: nothing that lies under an opaque sheet or picture over the whole screen.</summary>
@@ -19,11 +29,29 @@ sealed class DrawList
     /// <param name="isOpaque">Whether a picture is known to have no clear pixel at the size at which it is seen.</param>
     public void Fill(Run run, Func<DrawItem, bool> isOpaque)
     {
+        (added, before) = (before, added);
+        (orders, ordersBefore) = (ordersBefore, orders);
         added.Clear();
-        ranks.Clear();
+        orders.Clear();
+        live.Clear();
         var world = Placement.World(run.Camera);
-        Visit(run.Scenes.Root, world);
-        Visit(run.Scenes.Persistent, world);
+        long lastTop = topBuild;
+        topBuild = ++builds;
+        int topBefore = lastTop < 0 ? -1 : 0;
+        Visit(run.Scenes.Root, world, new Parent(0, topBefore, lastTop, topBuild));
+        Visit(run.Scenes.Persistent, world, new Parent(0, topBefore, lastTop, topBuild));
+
+        // What the last picture holds is no longer wanted, and would keep a scene left behind alive a little longer.
+        before.Clear();
+        ordersBefore.Clear();
+
+        // What draws from beyond its node is drawn anew in every picture.
+        if (retains)
+        {
+            foreach (Node node in live)
+                node.Touch();
+        }
+
         Sort();
 
         // A scene that goes on under a full-screen advert, loading screen or comic would otherwise be repainted, unseen,
@@ -55,7 +83,7 @@ sealed class DrawList
         if (bounds.IsEmpty)
             return;
 
-        ranks.Add(((long)placement.Order << 32) + added.Count);
+        orders.Add(placement.Order);
         added.Add(new DrawItem(picture, size, matrix, color, bounds, cut));
     }
 
@@ -63,6 +91,9 @@ sealed class DrawList
     // much quicker than moving the large items about, and the items are then taken in their order.
     void Sort()
     {
+        ranks.Clear();
+        for (int i = 0; i < orders.Count; i++)
+            ranks.Add(((long)orders[i] << 32) + i);
         Span<long> order = CollectionsMarshal.AsSpan(ranks);
         order.Sort();
         items.Clear();
@@ -81,7 +112,40 @@ sealed class DrawList
     static bool Covers(Box area) =>
         area.Min.X <= 0 && area.Min.Y <= 0 && area.Max.X >= Screen.Width && area.Max.Y >= Screen.Height;
 
-    void Visit(Node node, in Placement parent)
+    // A node's items follow its parent's own, its children's follow its own, and its record says where they were.
+    void Visit(Node node, in Placement given, in Parent parent)
+    {
+        if (!retains)
+        {
+            Build(node, given, default);
+            return;
+        }
+
+        DrawnLooks drawn = node.Drawn ??= new();
+        int start = added.Count;
+        bool isKnown = drawn.By == this && drawn.ParentBuild == parent.LastBuild && parent.Before >= 0;
+        int then = isKnown ? parent.Before + drawn.Start : -1;
+        if (!node.LooksChanged && isKnown && drawn.From == given)
+        {
+            added.AddRange(CollectionsMarshal.AsSpan(before).Slice(then, drawn.Count));
+            orders.AddRange(CollectionsMarshal.AsSpan(ordersBefore).Slice(then, drawn.Count));
+        }
+        else
+        {
+            node.LooksChanged = false;
+            long lastBuild = drawn.By == this ? drawn.Build : -1, build = ++builds;
+            Build(node, given, new Parent(start, then, lastBuild, build));
+            drawn.Build = build;
+            drawn.From = given;
+        }
+
+        drawn.By = this;
+        drawn.ParentBuild = parent.Build;
+        drawn.Start = start - parent.Start;
+        drawn.Count = added.Count - start;
+    }
+
+    void Build(Node node, in Placement parent, in Parent self)
     {
         if (!node.Active)
             return;
@@ -93,12 +157,23 @@ sealed class DrawList
         List<Component> components = node.ComponentList;
         for (int i = 0; i < components.Count; i++)
         {
-            if (components[i] is Visual { IsRunning: true } visual)
-                visual.Draw(this, placement);
+            if (components[i] is not Visual { IsRunning: true } visual)
+                continue;
+
+            visual.Draw(this, placement);
+            if (visual.IsLive)
+                live.Add(node);
         }
 
         List<Node> children = node.ChildList;
         for (int i = 0; i < children.Count; i++)
-            Visit(children[i], placement);
+            Visit(children[i], placement, self);
     }
+
+    /// <summary>What a node's children need to know of its items.</summary>
+    /// <param name="Start">Where its items begin in this picture.</param>
+    /// <param name="Before">Where they began in the last, or -1 if they were not in it.</param>
+    /// <param name="LastBuild">The build that the children's records are part of, if they are still good.</param>
+    /// <param name="Build">The build that they come to be part of.</param>
+    readonly record struct Parent(int Start, int Before, long LastBuild, long Build);
 }

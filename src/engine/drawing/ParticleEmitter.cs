@@ -44,7 +44,7 @@ public sealed class ParticleEmitter : Visual
     public float Spin { get; init; } = 180;
 
     /// <summary>In the world only; on a canvas the particles are drawn where the node is.</summary>
-    public int SortingOrder { get; set; }
+    public int SortingOrder { get; set => Look(ref field, value); }
 
     public bool RealTime { get; init; }
 
@@ -53,6 +53,7 @@ public sealed class ParticleEmitter : Visual
 
     public void Emit(int count)
     {
+        int before = particles.Count;
         for (int i = 0; i < count && StartLifetime > 0 && Sprites.Count > 0 && IsRunning; i++)
         {
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Between(-Spread, Spread) / 2));
@@ -67,6 +68,9 @@ public sealed class ParticleEmitter : Visual
                 Spin = Between(-Spin, Spin),
             });
         }
+
+        if (particles.Count > before)
+            LooksChanged();
     }
 
     float Up => onCanvas ? -1 : 1;
@@ -79,7 +83,11 @@ public sealed class ParticleEmitter : Visual
 
     protected internal override void OnShown() => Emit(Burst);
 
-    protected internal override void OnHidden() => particles.Clear();
+    protected internal override void OnHidden()
+    {
+        particles.Clear();
+        LooksChanged();
+    }
 
     protected internal override void OnFrame()
     {
@@ -89,6 +97,8 @@ public sealed class ParticleEmitter : Visual
         owed %= 1;
 
         seconds *= Tempo;
+        if (particles.Count > 0)
+            LooksChanged();
         foreach (ref Particle particle in CollectionsMarshal.AsSpan(particles))
         {
             particle.Age += seconds;

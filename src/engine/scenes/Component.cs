@@ -32,7 +32,18 @@ public abstract class Component
     } = true;
 
     /// <summary>Enabled, on a shown node, in a run.</summary>
-    public bool IsRunning { get; internal set; }
+    public bool IsRunning
+    {
+        get;
+        internal set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            node?.Touch();
+        }
+    }
 
     public bool HasDelayedCall => Run.Scheduler.HasDelayedCall(this);
 
@@ -55,6 +66,19 @@ public abstract class Component
     public void CancelDelayedCalls() => Run.Scheduler.CancelDelayedCalls(this);
 
     public override string ToString() => $"{GetType().Name} on \"{node?.Name}\"";
+
+    /// <summary>Sets something that changes the looks, so that the next picture shows it.</summary>
+    private protected void Look<T>(ref T setting, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(setting, value))
+            return;
+
+        setting = value;
+        LooksChanged();
+    }
+
+    /// <summary>Says that the next picture must show this component anew.</summary>
+    private protected void LooksChanged() => node?.Touch();
 
     protected internal virtual void OnCreate() { }
 

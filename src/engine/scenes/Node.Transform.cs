@@ -31,10 +31,10 @@ public sealed partial class Node
     public bool Floats { get; set; }
 
     /// <summary>Fades the node and all under it.</summary>
-    public float Opacity { get; set; } = 1;
+    public float Opacity { get; set => Change(ref field, value); } = 1;
 
     /// <summary>What an animation adds to the looks. Positions, colliders and layout know nothing of it.</summary>
-    public Pose Pose { get; set; } = Pose.Rest;
+    public Pose Pose { get; set => Change(ref field, value); } = Pose.Rest;
 
     public Vector2 Size
     {
@@ -129,13 +129,25 @@ public sealed partial class Node
 
         setting = value;
         InvalidateTransform();
+        Parent?.Touch();
         return true;
     }
 
+    void Change<T>(ref T setting, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(setting, value))
+            return;
+
+        setting = value;
+        Touch();
+    }
+
+    // Every node under this one may have moved, for a child hangs on its parent's size as well as its place.
     void InvalidateTransform()
     {
         isWorldMatrixKnown = isLocalMatrixKnown = false;
         TransformVersion++;
+        LooksChanged = true;
         foreach (Node child in children)
             child.InvalidateTransform();
     }

@@ -36,6 +36,7 @@ public sealed partial class Node(string name = "")
                 return;
 
             field = value;
+            Touch();
             InvalidateLayout();
             RefreshShown();
         }
@@ -55,6 +56,7 @@ public sealed partial class Node(string name = "")
 
             Parent.children.Remove(this);
             Parent.children.Insert(Math.Clamp(value, 0, Parent.children.Count), this);
+            Parent.Touch();
             InvalidateLayout();
         }
     }
@@ -68,10 +70,12 @@ public sealed partial class Node(string name = "")
     /// <summary>Puts a node under this one, taking it from its former parent, and returns it.</summary>
     public Node Add(Node child)
     {
+        child.Parent?.Touch();
         child.Parent?.children.Remove(child);
         child.Parent = this;
         children.Add(child);
         child.InvalidateTransform();
+        Touch();
         InvalidateLayout();
         if (Run is not null && child.Run is null)
             child.Enter(Run);
@@ -84,6 +88,7 @@ public sealed partial class Node(string name = "")
     {
         component.Node = this;
         components.Add(component);
+        Touch();
         Run?.Lifecycle.Inject(component);
         Run?.Lifecycle.Refresh(component);
         return component;
@@ -139,6 +144,7 @@ public sealed partial class Node(string name = "")
         isBeingDestroyed = true;
         RefreshShown();
         Dismantle();
+        Parent?.Touch();
         Parent?.children.Remove(this);
         InvalidateLayout();
     }

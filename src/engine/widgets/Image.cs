@@ -14,8 +14,8 @@ public sealed class Image : Visual
         Radial,
     }
 
-    public Sprite? Sprite { get; set; }
-    public SKColor Color { get; set; } = SKColors.White;
+    public Sprite? Sprite { get; set => Look(ref field, value); }
+    public SKColor Color { get; set => Look(ref field, value); } = SKColors.White;
 
     /// <summary>
     /// Fits the sprite inside the rectangle instead of stretching it. A sliced sprite always stretches.
@@ -25,13 +25,13 @@ public sealed class Image : Visual
     public FillKind Fill { get; init; }
 
     /// <summary>The share of the image that is shown.</summary>
-    public float FillAmount { get; set => field = Math.Clamp(value, 0, 1); } = 1;
+    public float FillAmount { get; set => Look(ref field, Math.Clamp(value, 0, 1)); } = 1;
 
     /// <summary>The scale of the sprite that <see cref="SetNativeSize"/> goes by.</summary>
     public float NativeScale { get; init; } = 1;
 
     /// <summary>Shown in place of the sprite while a button is in another state than its usual one.</summary>
-    internal Sprite? Override { get; set; }
+    internal Sprite? Override { get; set => Look(ref field, value); }
 
     public void SetNativeSize() => Node.Size = Sprite?.Size * NativeScale ?? Node.Size;
 

@@ -23,7 +23,7 @@ public sealed class Label(TextStyle style) : Visual, ILayout
     public float VerticalAlign { get; init; } = 0.5f;
 
     /// <summary>In the world only: the place in the drawing order. There the sizes are pixels of the canvas.</summary>
-    public int SortingOrder { get; set; }
+    public int SortingOrder { get; set => Look(ref field, value); }
 
     /// <summary>The text as it is set at the moment.</summary>
     public TextBlock Block => Current.Block;
@@ -103,6 +103,7 @@ public sealed class Label(TextStyle style) : Visual, ILayout
 
         setting = value;
         set = null;
+        LooksChanged();
         if (IsCreated && (MaxWidth ?? MaxHeight) is not null)
             Node.InvalidateLayout();
     }
