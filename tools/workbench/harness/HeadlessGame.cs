@@ -33,6 +33,9 @@ public sealed partial class HeadlessGame : IDisposable
     public string? DataFolder { get; init; }
     public bool FailsFast { get; init; } = true;
 
+    /// <summary>Makes sure after every tick that a picture that takes what has not changed from the last is right.</summary>
+    public PictureCheck? ChecksPictures { get; init; }
+
     public Run Run => run ?? throw new InvalidOperationException("The game has not been started.");
 
     /// <summary>The ticks of all runs so far.</summary>
@@ -108,6 +111,7 @@ public sealed partial class HeadlessGame : IDisposable
             Clock.Advance(TickLength);
             Run.Tick();
             Ticks++;
+            ChecksPictures?.Look(Run);
         }
     }
 

@@ -12,6 +12,7 @@ sealed class SoakLife(int seed) : IDisposable
     readonly HeadlessGame game = new(seed);
     readonly Random random = new(seed);
     readonly Queue<string> lastActions = new();
+    readonly PictureCheck pictures = new();
     int reached, actions;
 
     public void Live(TimeSpan length)
@@ -29,6 +30,7 @@ sealed class SoakLife(int seed) : IDisposable
                 lastActions.Dequeue();
             lastActions.Enqueue(monkey.Act());
             CheckBooks();
+            pictures.Look(game.Run);
             if (++actions % ActionsBetweenLooks == 0)
                 game.WaitUntil(() => WayOn.Exists(game), 15, "a way on");
 
