@@ -13,12 +13,6 @@ sealed unsafe class FrameLoop(Run run, GameWindow window, Renderer renderer, Qui
 {
     static readonly TimeSpan TickLength = TimeSpan.FromSeconds(1) / TickClock.TicksPerSecond;
 
-    // A scene switch leaves the old scene as litter, and what the new one builds as it starts is soon promoted to the
-    // oldest generation, which the collector leaves alone until it has grown much further. One compacting collection,
-    // once the new scene is built and painted, gives that memory back to the system before the new scene's tune is
-    // mixed on top of it, which is the busiest moment of a switch.
-    static readonly TimeSpan SettlingTime = TimeSpan.FromSeconds(0.25);
-
     readonly Controls controls = new(run.Input, window, renderer, log);
     readonly Stopwatch clock = new();
     readonly Pacer ticks = new(patience: TimeSpan.FromMilliseconds(250));
@@ -63,12 +57,12 @@ sealed unsafe class FrameLoop(Run run, GameWindow window, Renderer renderer, Qui
         {
             if (log.IsEnabled(LogLevel.Debug))
                 log.LogDebug("{Scene} shown in {Time:0} ms", run.Scenes.Root, (clock.Elapsed - now).TotalMilliseconds);
-            sweepAt = clock.Elapsed + SettlingTime;
+            sweepAt = clock.Elapsed + Litter.SettlingTime;
         }
         else if (sweepAt <= now)
         {
             sweepAt = null;
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            Litter.Sweep();
         }
 
         // Input takes effect at a tick and is seen in the picture after it, so nothing is gained by waking sooner.

@@ -48,7 +48,7 @@ public static class WarmUp
 
     static void Sweep()
     {
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Litter.Sweep();
         GC.WaitForPendingFinalizers();
     }
 }

@@ -60,6 +60,10 @@ static class SwitchBench
             game.Run.Scenes.Load(scene);
             double time = display.Frame(game);
             display.Frame(game);
+
+            // A player's switches lie seconds apart, and the game sweeps up once a new scene has settled, in a picture
+            // after the first: a round without it would measure litter that the game never keeps.
+            Litter.Sweep();
             return time;
         }
 
