@@ -27,7 +27,8 @@ public static class AdPersonalization
 
     /// <summary>
     /// Nothing personal goes into a request before the player has answered the consent. After that the choice holds:
-    /// a decline refuses, and a tick in the settings afterwards is the player's consent, as the policy tells them.
+    /// a decline refuses, and a tick in the settings afterwards is the player's consent, as the policy tells them. A
+    /// withdrawal refuses again: it takes the acceptance away, or, after a decline, the tick.
     /// </summary>
     static bool IsAllowed =>
         (Run.Current.Prefs.GetFlag(AcceptedKey) || Run.Current.Prefs.GetFlag(DeclinedKey)) && !IsRefused;

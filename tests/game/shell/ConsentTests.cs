@@ -68,6 +68,33 @@ public sealed class ConsentTests : ServiceRig
     }
 
     [Fact]
+    public void A_withdrawal_after_a_decline_and_a_tick_refuses_again_until_the_next_tick()
+    {
+        game.AsPlayerAfter(3).Prefs.DeleteKey(PrivacyPolicyApplyWindow.PrefsKeyAppear);
+        game.Start(SceneNames.Policy).Click(Decline);
+        game.WaitUntil(() => game.Scene == SceneNames.Start, 1);
+        game.Click("settings");
+        game.Click("Personalized ads");
+        Assert.Equal("0 0 0", Asked());
+
+        game.Click("PrivacyPolicy.PolicyButton");
+        game.Click(Decline);
+        game.Click(Decline);
+        game.WaitUntil(() => game.Scene == SceneNames.Start, 2);
+        Assert.Equal("1 1 1", Asked());
+        game.Click("settings");
+        Assert.False(game.The<SettingsWindow>().Checkbox!.IsOn);
+        game.Kill();
+
+        game.Start().WaitUntil(() => game.Scene == SceneNames.Start, 8);
+        Assert.Equal("1 1 1", Asked());
+        game.Click("settings");
+        Assert.False(game.The<SettingsWindow>().Checkbox!.IsOn);
+        game.Click("Personalized ads");
+        Assert.Equal("0 0 0", Asked());
+    }
+
+    [Fact]
     public void Whatever_is_shown_after_a_change_of_the_choice_was_asked_for_under_it_and_a_restart_keeps_it()
     {
         game.AsPlayerAfter(3).Start().WaitUntil(() => game.Scene == SceneNames.Start, 8);

@@ -23,8 +23,12 @@ public sealed class PrivacyPolicyLookWindow : PolicyReader
     {
         Prefs.DeleteKey(PrivacyPolicyApplyWindow.PrefsKeyAppear);
 
-        // Without the acceptance nothing personal may be asked for, not even by what is loaded already.
-        ads.RequestAgain();
+        // Without the acceptance nothing personal may be asked for, not even by what is loaded already. A player who
+        // once declined is never asked again, so for them the withdrawal is itself the refusal, kept until a tick.
+        if (Prefs.GetFlag(PrivacyPolicyApplyWindow.PrefsKeyCancel))
+            ads.ChoosePersonalized(allowed: false);
+        else
+            ads.RequestAgain();
         if (AppBehaviourAfterDenied == AppBehaviour.Reload)
             Run.Scenes.Load(SceneNames.Policy);
         else
