@@ -20,7 +20,7 @@ static class DesktopGame
         using var file = new PreferenceFile(DesktopDevice.DataFolder, log);
         using var window = new GameWindow("Officer Vorlik", Screen.Size);
         using var renderer = new Renderer();
-        using var http = new HttpClient();
+        using HttpClient http = DesktopHttp.Client(HttpClient.DefaultProxy);
         using var run = GameApp.Start(new Host
         {
             Preferences = new Preferences(file),

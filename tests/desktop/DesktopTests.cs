@@ -1,3 +1,4 @@
+using System.Net;
 using Vorlik.Desktop;
 
 namespace Vorlik.Tests;
@@ -13,6 +14,26 @@ public sealed class DesktopTests
     [InlineData("javascript:alert(1)", null)]
     public void Only_web_addresses_are_opened(string address, string? opened) =>
         Assert.Equal(opened, DesktopDevice.WebAddress(address));
+
+    // What goes to this machine, as the push key may, stays on it; the rest keeps to the desktop's proxy.
+    [Theory]
+    [InlineData("127.0.0.1", false)]
+    [InlineData("localhost", false)]
+    [InlineData("push.invalid", true)]
+    public async Task Only_a_request_beyond_this_machine_goes_through_the_proxy(string host, bool throughProxy)
+    {
+        using var proxy = new LoopbackServer();
+        using var service = new LoopbackServer();
+        using HttpClient http = DesktopHttp.Client(new WebProxy(proxy.Address));
+
+        string address = $"http://{host}:{service.Port}/api?app_id=app";
+        using var request = new HttpRequestMessage(HttpMethod.Delete, address) { Headers = { { "Authorization", "Basic key" } } };
+        using HttpResponseMessage answer = await http.SendAsync(request, TestContext.Current.CancellationToken);
+
+        LoopbackServer reached = throughProxy ? proxy : service, passed = throughProxy ? service : proxy;
+        Assert.Contains("Authorization: Basic key", Assert.Single(reached.Requests));
+        Assert.Empty(passed.Requests);
+    }
 
     [Theory]
     [InlineData("pt_BR.UTF-8", "pt-BR")]

@@ -120,9 +120,14 @@ public sealed class StartUpTests : ServiceRig
     }
 
     [Theory]
-    [InlineData("http://push.invalid/")]
-    [InlineData("http://user:secret@10.0.0.1/api")]
-    public void A_key_goes_to_no_plain_http_address_beyond_this_machine_and_that_is_said_once(string address)
+    [InlineData("http://push.invalid/", "http://push.invalid")]
+    [InlineData("http://user:secret@10.0.0.1/api", "http://10.0.0.1")]
+    [InlineData("ftp://user:secret@files.invalid/", "ftp://files.invalid")]
+    [InlineData("push.invalid", "a setting that is no web address")]
+    [InlineData("127.0.0.1:8080", "a setting that is no web address")]
+    [InlineData("secret@push.invalid", "a setting that is no web address")]
+    public void A_key_goes_only_to_https_or_this_machine_and_each_refused_address_is_said_once(
+        string address, string named)
     {
         Build = new() { PushAddress = address, PushAppId = "app", PushRestKey = "secret" };
         StartServices();
@@ -131,7 +136,7 @@ public sealed class StartUpTests : ServiceRig
         ManagerNotify.BuildPostNotification(300, ManagerNotify.EnergyFullKey);
         Assert.True(game.Run.Http.Idle.IsCompleted);
         string line = Assert.Single(game.Log.Lines, line => line.Contains("push"));
-        Assert.EndsWith("not to http://" + new Uri(address).Host, line);
+        Assert.EndsWith("goes only to an https address or to this machine, not to " + named, line);
         Assert.DoesNotContain("secret", line);
     }
 

@@ -45,14 +45,19 @@ public sealed class ManagerNotify : Singleton<ManagerNotify>
     {
         base.OnCreate();
         PushIDNew = Prefs.GetString(PushKeyNew);
-        if (Instance == this && BuildSettings.WebAddress(build.PushAddress) is { } address &&
-            BuildSettings.KeyAddress(build.PushAddress) is null)
+        if (Instance == this && build.PushAddress.Length > 0 && BuildSettings.KeyAddress(build.PushAddress) is null)
         {
-            // The host alone: an address may carry a password.
-            Log.LogWarning("The push service is not called: its key goes only to an https address, not to {Scheme}://{Host}",
-                address.Scheme, address.Host);
+            Log.LogWarning("The push service is not called: its key goes only to an https address or to this machine, " +
+                "not to {Address}", Refused(build.PushAddress));
         }
     }
+
+    // The scheme and host alone, since an address may carry a password; a setting that reads as no address could be
+    // anything, the key itself included, so it is not repeated at all.
+    static string Refused(string setting) =>
+        Uri.TryCreate(setting, UriKind.Absolute, out Uri? address) && address.Host.Length > 0
+            ? $"{address.Scheme}://{address.Host}"
+            : "a setting that is no web address";
 
     HttpRequestMessage? CancelRequest(string id)
     {
