@@ -64,7 +64,7 @@ public partial class TextFileTests
             .Select(entry => $"{entry.Key}: {entry.Value}"));
 
     [Theory]
-    [InlineData("zh", "罪恶从不睡觉，我会打个盹。", 2)]
+    [InlineData("zh", "罪恶从不睡觉，我却爱打个盹。", 2)]
     [InlineData("ja", "日が暮れ、一味が逃げる。", 2)]
     [InlineData("ko", "해가 지고, 일당은 달아난다.", 2)]
     [InlineData("zh", "最后一个展厅。门开着，地上一撮盐，没有人。", 3)]
