@@ -155,7 +155,7 @@ public partial class TextFileTests
     [InlineData("เปิด\u200Bสถานที่\u200Bด้วย XXX เหรียญไหม?", 0)]
     [InlineData("ไม่\u200Bได้รับ\u200Bอนุญาต", 0)]
     public void A_Thai_cut_is_told_from_a_break_between_words(string text, int cuts) =>
-        Assert.Equal(cuts, ThaiCut().Count(System.Text.RegularExpressions.Regex.Unescape(text)));
+        Assert.Equal(cuts, ThaiCut().Count(text));
 
     [Theory]
     [MemberData(nameof(Translations))]
