@@ -64,7 +64,7 @@ public partial class TextFileTests
             .Select(entry => $"{entry.Key}: {entry.Value}"));
 
     [Theory]
-    [InlineData("zh", "罪恶从不睡觉，我会打个盹。", 2)]
+    [InlineData("zh", "罪恶从不睡觉，我却爱打个盹。", 2)]
     [InlineData("ja", "日が暮れ、一味が逃げる。", 2)]
     [InlineData("ko", "해가 지고, 일당은 달아난다.", 2)]
     [InlineData("zh", "最后一个展厅。门开着，地上一撮盐，没有人。", 3)]
@@ -119,12 +119,11 @@ public partial class TextFileTests
         Assert.Equal(expected, Sentences(text).Count);
 
     // A Thai line breaks only at the zero-width spaces between words. A word that some Thai text writes whole is one
-    // word, so no text may hold a break mark inside it.
+    // word, so no text may hold a break mark inside it: not the game's, the house adverts' or the consent screens'.
     [Fact]
     public void Thai_breaks_no_word_that_it_writes_whole_elsewhere()
     {
-        var runs = Texts("th").Values.Concat(Texts("adverts/th").Values)
-            .SelectMany(text => ThaiRun().Matches(text)).Select(run => run.Value.Split(WordBreak)).ToList();
+        var runs = ThaiRuns().ToList();
         var words = runs.SelectMany(run => run).Where(word => word.Length > 1).ToHashSet();
 
         Assert.Empty(
@@ -134,6 +133,29 @@ public partial class TextFileTests
             where words.Contains(string.Concat(run[start..end]))
             select string.Join('|', run[start..end]));
     }
+
+    // Nor does a line end where a reader would not cut: before a particle, before the demonstrative after a noun,
+    // inside "cannot" (ไม่ได้, ไม่เป็น), before a clause's closing "at all", "already" or "too", or after a prefix
+    // that makes a noun.
+    [Fact]
+    public void Thai_keeps_what_belongs_to_a_word_on_its_line() => Assert.Empty(
+        from table in ThaiTables
+        from entry in Texts(table)
+        from cut in ThaiCut().Matches(entry.Value)
+        select $"{table} {entry.Key}: {Unmarked(entry.Value[..cut.Index])}|{cut.Value.Trim(WordBreak)}");
+
+    [Theory]
+    [InlineData("แก\u200Bจับ\u200Bข้า\u200Bไม่\u200Bได้\u200Bหรอก", 2)]
+    [InlineData("ห้องใต้ดิน\u200Bนี้ พา\u200Bผม", 1)]
+    [InlineData("ระวัง\u200Bหลุม\u200Bด้วย", 1)]
+    [InlineData("ตรวจสอบ\u200Bการ\u200Bเชื่อมต่อ", 1)]
+    [InlineData("แก\u200Bจับ\u200Bข้า\u200Bไม่ได้หรอก", 0)]
+    [InlineData("นี่\u200Bคือ\u200Bเมือง\u200Bของ\u200Bเรา", 0)]
+    [InlineData("ดื่ม\u200Bของกลาง\u200Bแล้ว\u200Bระเบิด", 0)]
+    [InlineData("เปิด\u200Bสถานที่\u200Bด้วย XXX เหรียญไหม?", 0)]
+    [InlineData("ไม่\u200Bได้รับ\u200Bอนุญาต", 0)]
+    public void A_Thai_cut_is_told_from_a_break_between_words(string text, int cuts) =>
+        Assert.Equal(cuts, ThaiCut().Count(text));
 
     [Theory]
     [MemberData(nameof(Translations))]
@@ -159,6 +181,13 @@ public partial class TextFileTests
         Assert.Empty(new[] { (8, 0), (25, 10), (40, 0), (81, 0) }.Except(dialogs));
         Assert.Contains(Frames("speeches"), frame => (int)frame["index"]! == 302);
     }
+
+    private static readonly string[] ThaiTables = ["th", "adverts/th", "consent/th"];
+
+    // The runs of Thai letters in every Thai table, each cut into its words at the break marks.
+    private static IEnumerable<string[]> ThaiRuns() =>
+        ThaiTables.SelectMany(table => Texts(table).Values)
+            .SelectMany(text => ThaiRun().Matches(text)).Select(run => run.Value.Split(WordBreak));
 
     private static Dictionary<string, string> Texts(string language) =>
         JsonSerializer.Deserialize<Dictionary<string, string>>(GameContent.Files.ReadText($"text/{language}.json"))!;
@@ -239,6 +268,15 @@ public partial class TextFileTests
 
     [GeneratedRegex(@"[\u0E00-\u0E7F]+(?:\u200B[\u0E00-\u0E7F]+)*")]
     private static partial Regex ThaiRun();
+
+    // A break mark before a particle or a demonstrative, inside ไม่ได้ or ไม่เป็น, before เลย, แล้ว or ด้วย where a
+    // clause ends (not before a number: "ด้วย XXX" is "for XXX"), or after การ, ความ or ผู้.
+    [GeneratedRegex(
+        @"\u200B(?:นะ|สิ|จัง|หรอก|เถอะ|ครับ|ค่ะ|เหรอ|ไหม|ซะ|หน่อย|นี้|นั้น|นี่|นั่น|นี่แหละ|นี่เอง)(?![\u0E00-\u0E7F])" +
+        @"|(?<![\u0E00-\u0E7F])ไม่\u200B(?:ได้|เป็น)(?![\u0E00-\u0E7F])" +
+        @"|\u200B(?:เลย|แล้ว|ด้วย)(?=$|[^\u0E00-\u0E7F\u200B ]| (?![A-Z{]))" +
+        @"|(?<![\u0E00-\u0E7F])(?:การ|ความ|ผู้)\u200B")]
+    private static partial Regex ThaiCut();
 
     [GeneratedRegex("[,，、]")]
     private static partial Regex ClauseComma();
