@@ -29,8 +29,18 @@ static class CurveMap
             .Filling().Out(out ScrollView scroll);
 
         void Play() => MapScene.PlayLastOn(road.Node);
+        // The marker's plate hides no building, and no level of the road where it can. The levels are there once the
+        // map has started.
+        Node[] points = [];
         bool Hides(Box plate) => City.BuildingsOnCanvas(city).Any(building => City.Hides(plate, building.Bounds));
-        HelpArrow_v2 arrow = Marker(map, scroll, Hides, Play);
+        bool Crowds(Box plate)
+        {
+            if (points.Length == 0)
+                points = [.. city.GetAll<UITaskPanel>(includeHidden: true).Select(panel => panel.Node.Children[0])];
+            return points.Any(point => point.IsShown && City.Hides(plate, point.Bounds));
+        }
+
+        HelpArrow_v2 arrow = Marker(map, scroll, Hides, Crowds, Play);
         scroll.Grabbed += view.Add(new ScrollRectEvent { Help = arrow }).DragOff;
         scroll.Grabbed += casino.StopAllRoutines;
         casino.Scroll = scroll;
@@ -59,7 +69,8 @@ static class CurveMap
 
     // It waits off the screen until it is aimed, which after the last level it never is.
     // Its plate names the place level with the top of the pin, or else over the pin or under the level's caption.
-    static HelpArrow_v2 Marker(MapManager map, ScrollView scroll, Func<Box, bool> hides, Action play)
+    static HelpArrow_v2 Marker(
+        MapManager map, ScrollView scroll, Func<Box, bool> hides, Func<Box, bool> crowds, Action play)
     {
         Node plate = Picture("kit/pill", 152, 40).At(0, -36)
             .Holding(Field(Ink.Bright(20), 128, 28).Out(out Label place));
@@ -70,6 +81,7 @@ static class CurveMap
             AttentionImgRect = plate,
             AttentionText = place,
             Hides = hides,
+            Crowds = crowds,
             attentionAbove = 80,
             attentionBelow = 174,
             targetDirection = HelpArrow_v2.TargetDirection.Vertical,

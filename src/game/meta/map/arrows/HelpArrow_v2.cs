@@ -6,7 +6,7 @@ public sealed class HelpArrow_v2 : GuideArrow
     const float GlideGain = 0.001f;
 
     // How far the plate may slide sideways over or under the arrow to find a free place, and in what steps.
-    const float MaxShift = 80, ShiftStep = 20;
+    const float MaxShift = 120, ShiftStep = 20;
 
     public enum TargetDirection { Vertical, Horizontal }
 
@@ -32,6 +32,9 @@ public sealed class HelpArrow_v2 : GuideArrow
 
     /// <summary>Whether a plate with these bounds on the canvas would hide what is to stay in sight, such as a building.</summary>
     public Func<Box, bool> Hides { get; init; } = _ => false;
+
+    /// <summary>Whether a plate there would lie over what had better stay in sight, if any place allows.</summary>
+    public Func<Box, bool> Crowds { get; init; } = _ => false;
 
     float besideY;
     Vector2? judgedAt;
@@ -80,44 +83,43 @@ public sealed class HelpArrow_v2 : GuideArrow
         Vector2 aim = OnCanvas(Target), rest = aim - new Vector2(0, offsetTarget_posY);
         Follow(rest, speed);
         if (rest != judgedAt)
-            AttentionImgRect.LocalPosition = PlateBeside(aim, rest);
+            AttentionImgRect.LocalPosition = PlateBeside(aim, rest, roomy: true) ?? PlateBeside(aim, rest, roomy: false)
+                ?? AttentionImgRect.LocalPosition with { X = aim.X > AttentionImgRect.Position.X ? -attentionShift : attentionShift };
         judgedAt = rest;
     }
 
     // On the side away from the target, unless the plate would hide a building or leave the arrow's area there; then on
-    // the other side; then over the arrow or under it, straight or shifted a little to either side, whichever is free
-    // first. Judged where the arrow comes to rest, so that the plate does not move about on the way there.
-    Vector2 PlateBeside(Vector2 aim, Vector2 rest)
+    // the other side; then over the arrow, straight or shifted a little to either side; then in the same way under it. Judged where the arrow comes to rest, so that the plate does not move about on the way there.
+    Vector2? PlateBeside(Vector2 aim, Vector2 rest, bool roomy)
     {
         float side = aim.X > AttentionImgRect.Position.X ? -attentionShift : attentionShift;
         ReadOnlySpan<Vector2> beside = [new(side, besideY), new(-side, besideY)];
         foreach (Vector2 place in beside)
         {
-            if (IsFree(rest + place))
+            if (IsFree(rest + place, roomy))
                 return place;
         }
 
-        for (float shift = 0; shift <= MaxShift; shift += ShiftStep)
+        foreach (float height in (ReadOnlySpan<float>)[-attentionAbove, attentionBelow])
         {
-            ReadOnlySpan<Vector2> overUnder =
-            [
-                new(shift, -attentionAbove), new(-shift, -attentionAbove), new(shift, attentionBelow),
-                new(-shift, attentionBelow),
-            ];
-            foreach (Vector2 place in overUnder)
+            for (float shift = 0; shift <= MaxShift; shift += ShiftStep)
             {
-                if (IsFree(rest + place))
-                    return place;
+                ReadOnlySpan<Vector2> shifted = [new(shift, height), new(-shift, height)];
+                foreach (Vector2 place in shifted)
+                {
+                    if (IsFree(rest + place, roomy))
+                        return place;
+                }
             }
         }
 
-        return beside[0];
+        return null;
     }
 
-    bool IsFree(Vector2 centre)
+    bool IsFree(Vector2 centre, bool roomy)
     {
         Box plate = Box.Around(centre, AttentionImgRect.Size);
-        return plate.Intersection(ArrowParentRect) == plate && !Hides(plate);
+        return plate.Intersection(ArrowParentRect) == plate && !Hides(plate) && !(roomy && Crowds(plate));
     }
 
     // After an old level has been played again, the group in play is not the one that the arrow stands in.
