@@ -4,6 +4,7 @@ using Vorlik.Workbench;
 var workbench = new RootCommand("Drives Officer Vorlik without a window.")
 {
     new BenchVerb(),
+    new BuildingsVerb(),
     new DesignVerb(),
     new LevelsVerb(),
     new ReplayVerb(),

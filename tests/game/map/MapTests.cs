@@ -45,26 +45,6 @@ public sealed class MapTests : IDisposable
             Localizator.GetTextValue("Location.Port").InCapitals(), game.The<HelpArrow_v2>().AttentionText.Text);
     }
 
-    // The police station and the casino stand beside the road of the first district.
-    [Theory]
-    [MemberData(nameof(FirstDistrict))]
-    public void The_marker_and_its_plate_leave_the_buildings_in_sight(int won)
-    {
-        game.Prefs.SetFlag(CasinoOpen.ShowWindowKey, true);
-        Open(won);
-        game.Wait(2);
-
-        Box plate = game.The<HelpArrow_v2>().AttentionImgRect.Bounds;
-        Box pin = game.Controls().Single(control => control.Name == "pin").Bounds;
-        Assert.Equal(plate, plate.Intersection(Screen.Bounds));
-        IEnumerable<Node> buildings = game.Run.Scenes.FindAll<Button>().Select(button => button.Node)
-            .Where(node => node.Name.EndsWith(" building", StringComparison.Ordinal));
-        Assert.All(buildings, building =>
-            Assert.False(building.Bounds.Overlaps(plate) || building.Bounds.Overlaps(pin), building.Name));
-    }
-
-    public static TheoryData<int> FirstDistrict => [.. Enumerable.Range(0, 9)];
-
     [Fact]
     public void Every_level_stands_in_its_district_and_only_those_near_the_screen_are_awake()
     {

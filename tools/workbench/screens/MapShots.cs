@@ -39,6 +39,9 @@ static class MapShots
         new("map-columns-offer", game => Columns(game, 8).Click("Location.Open")),
     ];
 
+    /// <summary>The curve map with its marker at a level, the ones before it won.</summary>
+    public static Shot At(int level) => new($"map-at-{level:000}", game => Open(game, level - 1));
+
     static HeadlessGame Open(HeadlessGame game, int levelsWon)
     {
         game.AsPlayerAfter(levelsWon, coins: 160 * levelsWon);

@@ -15,16 +15,24 @@ sealed class ScreensVerb : Command
             Description = "Only the screens whose names begin with this.",
             DefaultValueFactory = _ => "",
         };
+        var mapAt = new Option<int[]>("--map-at")
+        {
+            Description = "Instead, the map with its marker at each of these levels.",
+            AllowMultipleArgumentsPerToken = true,
+        };
         Add(folder);
         Add(language);
         Add(only);
-        SetAction(line => Run(line.GetValue(folder)!, line.GetValue(language)!, line.GetValue(only)!));
+        Add(mapAt);
+        SetAction(line => Run(line.GetValue(folder)!, line.GetValue(language)!, line.GetValue(only)!,
+            line.GetValue(mapAt) ?? []));
     }
 
-    static int Run(string folder, string language, string only)
+    static int Run(string folder, string language, string only, int[] mapAt)
     {
         int faults = 0;
-        foreach (Shot shot in ShotList.All.Where(shot => shot.Name.StartsWith(only, StringComparison.Ordinal)))
+        IEnumerable<Shot> shots = mapAt.Length > 0 ? mapAt.Select(MapShots.At) : ShotList.All;
+        foreach (Shot shot in shots.Where(shot => shot.Name.StartsWith(only, StringComparison.Ordinal)))
         {
             using var game = new HeadlessGame();
             game.Device.SpeakLike(Enum.GetValues<Language>().Single(each => each.Code == language));

@@ -10,7 +10,13 @@ static class City
     static readonly Plan Drawn = JsonSerializer.Deserialize<Plan>(
         GameContent.Files.ReadText("settings/map-road.json"), JsonSerializerOptions.Web)!;
 
+    static readonly Survey Surveyed = JsonSerializer.Deserialize<Survey>(
+        GameContent.Files.ReadText("settings/map-buildings.json"), JsonSerializerOptions.Web)!;
+
     public static float Height => Drawn.Height;
+
+    /// <summary>The buildings drawn into the districts, measured from the art by the workbench.</summary>
+    public static IReadOnlyList<Lot> Lots => Surveyed.Buildings;
 
     /// <summary>The picture from top to bottom, each strip with its centre.</summary>
     public static IReadOnlyList<(Sprite Sprite, Vector2 Centre)> Strips { get; } = [.. CutIntoStrips()];
@@ -66,6 +72,26 @@ static class City
         }
     }
 
+    /// <summary>
+    /// Every building of a city built by the curve map, drawn or standing on it, where it is on the canvas. What is laid
+    /// over the map keeps clear of these.
+    /// </summary>
+    public static IEnumerable<(string Name, Box Bounds)> BuildingsOnCanvas(Node city)
+    {
+        // The picture covers the city's rectangle.
+        Matrix3x2 picture = Matrix3x2.CreateTranslation(city.Rectangle.Min) * city.WorldMatrix;
+        foreach (Lot lot in Lots)
+            yield return (lot.Kind, lot.Bounds.Transformed(picture));
+        foreach (Node building in city.Children)
+        {
+            if (building.IsShown && building.Name.EndsWith(" building", StringComparison.Ordinal))
+                yield return (building.Name, building.Bounds);
+        }
+    }
+
+    /// <summary>Whether what lies over the map there hides the building: the edges of either may touch.</summary>
+    public static bool Hides(Box over, Box building) => building.Overlaps(over.Grown(-Vector2.One));
+
     static Vector2 Point(float[] pair) => new(pair[0], pair[1]);
 
     static Vector2[] FindStops()
@@ -89,4 +115,12 @@ static class City
     }
 
     sealed record Plan(float Height, float[][] Path, float[] Police, float[] Casino);
+
+    /// <summary>A building of the picture, and its area there: left, top, width and height.</summary>
+    public sealed record Lot(string Kind, float[] Area)
+    {
+        public Box Bounds => new(new Vector2(Area[0], Area[1]), new Vector2(Area[0] + Area[2], Area[1] + Area[3]));
+    }
+
+    sealed record Survey(Lot[] Buildings);
 }

@@ -16,13 +16,12 @@ static class CurveMap
         var size = new Vector2(Screen.Width, City.Height);
         Vector2 Place(Vector2 point) => point - size / 2;
 
-        Node[] buildings = City.Buildings(map, casino, Place);
         float top = Tasks.isGameCompleted() ? 0 : City.CurrentStop.Y - FogDistance - FogDepth;
         top = Math.Clamp(MathF.Round(top), 0, City.Height - Screen.Height);
         Node city = new Node("City") { Size = size }.Pinned(Anchors.Bottom).Holding(
         [
             .. City.Ground(top, City.Height, Place),
-            .. buildings,
+            .. City.Buildings(map, casino, Place),
             Group("Road", Group("Numbers").Keep(out Node numbers)).With(City.Road(Place)).Out(out BezierPath road),
             Fog().At(0, -City.Height).Keep(out Node fog),
         ]);
@@ -30,7 +29,18 @@ static class CurveMap
             .Filling().Out(out ScrollView scroll);
 
         void Play() => MapScene.PlayLastOn(road.Node);
-        HelpArrow_v2 arrow = Marker(map, scroll, buildings, Play);
+        // The marker's plate hides no building, and no level of the road where it can. The levels are there once the
+        // map has started.
+        Node[] points = [];
+        bool Hides(Box plate) => City.BuildingsOnCanvas(city).Any(building => City.Hides(plate, building.Bounds));
+        bool Crowds(Box plate)
+        {
+            if (points.Length == 0)
+                points = [.. city.GetAll<UITaskPanel>(includeHidden: true).Select(panel => panel.Node.Children[0])];
+            return points.Any(point => point.IsShown && City.Hides(plate, point.Bounds));
+        }
+
+        HelpArrow_v2 arrow = Marker(map, scroll, Hides, Crowds, Play);
         scroll.Grabbed += view.Add(new ScrollRectEvent { Help = arrow }).DragOff;
         scroll.Grabbed += casino.StopAllRoutines;
         casino.Scroll = scroll;
@@ -58,8 +68,9 @@ static class CurveMap
         Picture("map/fog", Screen.Width, FogDepth));
 
     // It waits off the screen until it is aimed, which after the last level it never is.
-    // Its plate names the place level with the top of the pin.
-    static HelpArrow_v2 Marker(MapManager map, ScrollView scroll, Node[] buildings, Action play)
+    // Its plate names the place level with the top of the pin, or else over the pin or under the level's caption.
+    static HelpArrow_v2 Marker(
+        MapManager map, ScrollView scroll, Func<Box, bool> hides, Func<Box, bool> crowds, Action play)
     {
         Node plate = Picture("kit/pill", 152, 40).At(0, -36)
             .Holding(Field(Ink.Bright(20), 128, 28).Out(out Label place));
@@ -69,7 +80,10 @@ static class CurveMap
             Scroll = scroll,
             AttentionImgRect = plate,
             AttentionText = place,
-            KeepInSight = buildings,
+            Hides = hides,
+            Crowds = crowds,
+            attentionAbove = 80,
+            attentionBelow = 174,
             targetDirection = HelpArrow_v2.TargetDirection.Vertical,
             offsetTarget_posY = 88,
             offset = 56,

@@ -8,7 +8,7 @@ public abstract class GuideArrow : Component
     /// <summary>The margin kept from the parent's edges.</summary>
     public float offset { get; init; } = 30;
 
-    Box ArrowParentRect => Node.Parent?.Bounds ?? Screen.Bounds;
+    protected Box ArrowParentRect => Node.Parent?.Bounds ?? Screen.Bounds;
 
     /// <summary>Where a node is on the canvas, even if it lives in the world.</summary>
     protected Vector2 OnCanvas(Node node) =>

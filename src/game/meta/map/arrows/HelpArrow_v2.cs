@@ -5,6 +5,9 @@ public sealed class HelpArrow_v2 : GuideArrow
 {
     const float GlideGain = 0.001f;
 
+    // How far the plate may slide sideways over or under the arrow to find a free place, and in what steps.
+    const float MaxShift = 120, ShiftStep = 20;
+
     public enum TargetDirection { Vertical, Horizontal }
 
     public required MapManager Manager { get; init; }
@@ -21,8 +24,20 @@ public sealed class HelpArrow_v2 : GuideArrow
     /// <summary>How far to the side of the arrow the plate lies.</summary>
     public float attentionShift { get; init; } = 130;
 
-    /// <summary>What the plate must not hide, such as the buildings beside the road.</summary>
-    public IReadOnlyList<Node> KeepInSight { get; init; } = [];
+    /// <summary>Where neither side is free, the plate lies this far over the arrow...</summary>
+    public float attentionAbove { get; init; } = 80;
+
+    /// <summary>...or else this far under it. Beside the arrow, it keeps the height that the scene gave it.</summary>
+    public float attentionBelow { get; init; } = 80;
+
+    /// <summary>Whether a plate with these bounds on the canvas would hide what is to stay in sight, such as a building.</summary>
+    public Func<Box, bool> Hides { get; init; } = _ => false;
+
+    /// <summary>Whether a plate there would lie over what had better stay in sight, if any place allows.</summary>
+    public Func<Box, bool> Crowds { get; init; } = _ => false;
+
+    float besideY;
+    Vector2? judgedAt;
 
     /// <summary>How far above its target the arrow hovers.</summary>
     public float offsetTarget_posY { get; init; } = 2;
@@ -50,7 +65,11 @@ public sealed class HelpArrow_v2 : GuideArrow
 
     public void Test(float b) => Scroll.HorizontalPosition = b;
 
-    protected override void OnStart() => NamePlace();
+    protected override void OnStart()
+    {
+        besideY = AttentionImgRect.LocalPosition.Y;
+        NamePlace();
+    }
 
     // After the frame, when the map has made its move.
     protected override void OnAfterFrame()
@@ -63,20 +82,44 @@ public sealed class HelpArrow_v2 : GuideArrow
 
         Vector2 aim = OnCanvas(Target), rest = aim - new Vector2(0, offsetTarget_posY);
         Follow(rest, speed);
-        float side = aim.X > AttentionImgRect.Position.X ? -attentionShift : attentionShift;
-
-        // Judged where the arrow comes to rest, so that the side does not change on the way there.
-        if (!FitsBeside(rest, side) && FitsBeside(rest, -side))
-            side = -side;
-        AttentionImgRect.LocalPosition = AttentionImgRect.LocalPosition with { X = side };
+        if (rest != judgedAt)
+            AttentionImgRect.LocalPosition = PlateBeside(aim, rest, roomy: true) ?? PlateBeside(aim, rest, roomy: false)
+                ?? AttentionImgRect.LocalPosition with { X = aim.X > AttentionImgRect.Position.X ? -attentionShift : attentionShift };
+        judgedAt = rest;
     }
 
-    // On the screen, and over nothing that is to stay in sight.
-    bool FitsBeside(Vector2 rest, float side)
+    // On the side away from the target, unless the plate would hide a building or leave the arrow's area there; then on
+    // the other side; then over the arrow, straight or shifted a little to either side; then in the same way under it. Judged where the arrow comes to rest, so that the plate does not move about on the way there.
+    Vector2? PlateBeside(Vector2 aim, Vector2 rest, bool roomy)
     {
-        Box plate = Box.Around(rest + AttentionImgRect.LocalPosition with { X = side }, AttentionImgRect.Size);
-        return plate.Intersection(Screen.Bounds) == plate
-            && !KeepInSight.Any(node => node.IsShown && node.Bounds.Overlaps(plate));
+        float side = aim.X > AttentionImgRect.Position.X ? -attentionShift : attentionShift;
+        ReadOnlySpan<Vector2> beside = [new(side, besideY), new(-side, besideY)];
+        foreach (Vector2 place in beside)
+        {
+            if (IsFree(rest + place, roomy))
+                return place;
+        }
+
+        foreach (float height in (ReadOnlySpan<float>)[-attentionAbove, attentionBelow])
+        {
+            for (float shift = 0; shift <= MaxShift; shift += ShiftStep)
+            {
+                ReadOnlySpan<Vector2> shifted = [new(shift, height), new(-shift, height)];
+                foreach (Vector2 place in shifted)
+                {
+                    if (IsFree(rest + place, roomy))
+                        return place;
+                }
+            }
+        }
+
+        return null;
+    }
+
+    bool IsFree(Vector2 centre, bool roomy)
+    {
+        Box plate = Box.Around(centre, AttentionImgRect.Size);
+        return plate.Intersection(ArrowParentRect) == plate && !Hides(plate) && !(roomy && Crowds(plate));
     }
 
     // After an old level has been played again, the group in play is not the one that the arrow stands in.
