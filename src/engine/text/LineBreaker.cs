@@ -168,6 +168,10 @@ static class LineBreaker
                 continue;
             if (shaped.Line(place, last.End).Width > width)
                 break;
+
+            // Not the second half of a word that the line had parted at its hyphen.
+            if (!MayBreakWithin(shaped, shaped.Line(place, last.End)))
+                continue;
             latest ??= place;
             if (shaped.Line(before.Start, place).Width < before.Width / 2)
                 break;
@@ -188,11 +192,15 @@ static class LineBreaker
     static bool EndsPhraseSurely(string text, int place) =>
         !char.IsLetterOrDigit(text[place - 1]) || IsParticle(text.AsSpan(0, place));
 
+    // Between two words, not after the hyphen inside one: "хот-дог" is one word to the reader.
     static bool MayBreakWithin(ShapedText shaped, TextLine line)
     {
+        string text = shaped.Text;
         for (int place = line.Start + 1; place < line.End; place++)
         {
-            if (MayBreakBefore(shaped, place))
+            bool isBetweenWords = Scripts.IsBlank(text[place - 1]) || Scripts.IsWide(text[place - 1])
+                || Scripts.IsWide(text[place]);
+            if (isBetweenWords && MayBreakBefore(shaped, place))
                 return true;
         }
         return false;
