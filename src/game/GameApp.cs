@@ -6,7 +6,7 @@ public static class GameApp
     public static App Definition { get; } = new()
     {
         Content = GameContent.Files,
-        Typesetter = new Typesetter(GameContent.Files),
+        Typesetter = new Typesetter(GameContent.Files, WholeWords.Of),
         Persistent = PersistentObjects.Build,
         BindServices = ServicesRegistration.InstallBindings,
         Scenes =

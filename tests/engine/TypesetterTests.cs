@@ -29,8 +29,9 @@ public sealed class TypesetterTests
     [InlineData("WWWWW", 2.5f, "WW|WW|W", "Cut")]
     [InlineData("e\u0301e\u0301", 0, "e\u0301|e\u0301", "Cut")]
     [InlineData("まて「まって」", 3, "まて|「まっ|て」", "Phrase")]
-    [InlineData("ตำรวจ\u200Bจับ\u200Bผู้ร้าย", 4.6f, "ตำรวจ\u200Bจับ|ผู้ร้าย", "Word")]
+    [InlineData("ตำรวจ\u200Bจับ\u200Bผู้ร้าย", 4.6f, "ตำรวจ|จับ\u200Bผู้ร้าย", "Word")]
     [InlineData("中文中。日本", 3, "中文|中。|日本", "Word")]
+    [InlineData("Me deixe longe do micro-ondas.", 12.5f, "Me deixe longe|do micro-ondas.", "Word")]
     [InlineData("就是别让我掉进坑里。医生交代的。", 14, "就是别让我掉进坑里。|医生交代的。", "Word")]
     [InlineData("大码\u2060头很好", 2, "大|码\u2060头|很好", "Word")]
     [InlineData("ピッグマックスを捕まえろ", 9, "ピッグマックスを|捕まえろ", "Word")]
@@ -46,9 +47,19 @@ public sealed class TypesetterTests
         Assert.Equal(worst, seam.ToString());
     }
 
+    [Theory]
+    [InlineData("我是沃利克警官。", 3, "我是|沃利克|警官。")]
+    [InlineData("誕生日カードまで書いた", 6.5f, "誕生日カード|まで書いた")]
+    public void A_word_that_the_typesetter_keeps_whole_is_never_split(string text, float ems, string expected)
+    {
+        var shaped = new ShapedText(text, Style, Fonts, _ => ["沃利克", "警官"]);
+        var lines = LineBreaker.Break(shaped, ems, out _);
+        Assert.Equal(expected, string.Join('|', lines.Select(line => text[line.Start..line.End])));
+    }
+
     // The objective of a level over its counter, in the box of the header.
     [Theory]
-    [InlineData("TÌM NGƯỜI ĐƯA TIN", false, 146, "TÌM NGƯỜI ĐƯA|TIN")]
+    [InlineData("TÌM NGƯỜI ĐƯA TIN", false, 146, "TÌM NGƯỜI|ĐƯA TIN")]
     [InlineData("TÌM NGƯỜI ĐƯA TIN", true, 146, "TÌM NGƯỜI|ĐƯA TIN")]
     [InlineData("FIND THE INFORMANT", true, 140, "FIND THE|INFORMANT")]
     [InlineData("CATCH PIGMAX", false, 140, "CATCH|PIGMAX")]

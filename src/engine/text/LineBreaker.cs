@@ -15,8 +15,8 @@ enum Seam
 
 /// <summary>
 /// Breaks a text into lines: after spaces and dashes, between Chinese characters, after Japanese phrases, and at the
-/// zero-width spaces that the Thai texts carry between their words. A word joiner (U+2060) forbids a break that no
-/// rule could know of, such as inside a name.
+/// zero-width spaces that the Thai texts carry between their words. The words that the typesetter is told to keep
+/// whole, such as names, and a word joiner (U+2060) forbid a break that no rule could know of.
 /// </summary>
 static class LineBreaker
 {
@@ -30,7 +30,6 @@ static class LineBreaker
     public static List<TextLine> Break(ShapedText shaped, float width, out Seam seam)
     {
         string text = shaped.Text;
-        bool isJapanese = shaped.Language == "ja";
         var lines = new List<TextLine>();
         seam = Seam.Word;
         int paragraph = 0;
@@ -52,14 +51,14 @@ static class LineBreaker
             else if (isLast)
             {
                 lines.Add(shaped.Line(start, end));
-                LeaveNoCharacterAlone(shaped, lines, paragraph, width, isJapanese);
+                LeaveNoWordAlone(shaped, lines, paragraph, width);
                 start = end + 1;
                 paragraph = lines.Count;
             }
             else if (!Scripts.IsBlank(text[end]))
             {
                 letterEnd = end;
-                switch (Between(text, end, isJapanese))
+                switch (Between(shaped, end))
                 {
                     case Seam.Word:
                         wordEnd = end;
@@ -74,8 +73,11 @@ static class LineBreaker
     }
 
     /// <summary>What a line that ends before this character would break: a word, a phrase, or no line at all.</summary>
-    static Seam? Between(string text, int index, bool isJapanese)
+    static Seam? Between(ShapedText shaped, int index)
     {
+        string text = shaped.Text;
+        if (shaped.IsKept(index))
+            return null;
         int last = index - 1;
         while (last > 0 && Scripts.IsBlank(text[last]))
             last--;
@@ -102,7 +104,7 @@ static class LineBreaker
             // A number keeps the word that counts with it: 1手, 70レベル, 十三根 is written 13根.
             if (char.IsDigit(before) && char.IsLetter(after))
                 return Seam.Phrase;
-            return isJapanese ? Japanese(text.AsSpan(0, index), text.AsSpan(index)) : Seam.Word;
+            return shaped.Language == "ja" ? Japanese(text.AsSpan(0, index), text.AsSpan(index)) : Seam.Word;
         }
         bool isInsideWord = last > 0 && !Scripts.IsBlank(text[last - 1]) && char.IsLetter(after);
         return isInsideWord && before is '-' or '–' or '—' or '…' ? Seam.Word : null;
@@ -126,7 +128,10 @@ static class LineBreaker
             return IsParticle(before) ? Seam.Word : Seam.Phrase;
         if (Scripts.IsHiragana(last))
             return Seam.Word;
-        return Scripts.IsHan(last) && Scripts.IsHan(next) ? Seam.Phrase : Seam.Word;
+
+        // Kanji and katakana side by side make one word: 誕生日カード, コーヒー飲み放題, ヴォーリック巡査.
+        bool isWordLetter(char c) => Scripts.IsHan(c) || Scripts.IsKatakana(c);
+        return isWordLetter(last) && isWordLetter(next) ? Seam.Phrase : Seam.Word;
     }
 
     static bool IsHonour(ReadOnlySpan<char> text) => text is ['お' or 'ご', var word, ..] && Scripts.IsHan(word);
@@ -145,26 +150,31 @@ static class LineBreaker
             : Scripts.IsHan(word) && "はへの".Contains(before[^1]);
     }
 
-    // A paragraph's last line is never one character and its marks: the line before gives it more, from the end of a
-    // sentence or a clause if one lies in the second half of that line, or else from its last word that may go.
-    static void LeaveNoCharacterAlone(
-        ShapedText shaped, List<TextLine> lines, int paragraph, float width, bool isJapanese)
+    // A paragraph's last line is never one word alone, if the line before can spare it one: the line before gives
+    // it its last word, or more, from the end of a sentence or a clause if one lies in the second half of that line.
+    // A word is what no break may part: a word between spaces or Thai break marks, a Chinese character or a word
+    // kept whole, a Japanese phrase.
+    static void LeaveNoWordAlone(ShapedText shaped, List<TextLine> lines, int paragraph, float width)
     {
-        string text = shaped.Text;
-        if (lines.Count - paragraph < 2 || Letters(text, lines[^1].Start, lines[^1].End) != 1)
+        if (lines.Count - paragraph < 2 || MayBreakWithin(shaped, lines[^1]))
             return;
 
+        string text = shaped.Text;
         TextLine before = lines[^2], last = lines[^1];
         int? latest = null;
         for (int place = last.Start - 1; place > before.Start; place--)
         {
-            bool mayBreak = !Scripts.Clings(text[place]) && !Scripts.IsBlank(text[place])
-                && Between(text, place, isJapanese) == Seam.Word;
-            if (!mayBreak)
+            if (!MayBreakBefore(shaped, place) || (shaped.Language == "ja" && !EndsPhraseSurely(text, place)))
                 continue;
-            if (shaped.Line(place, last.End).Width > width || shaped.Line(before.Start, place).Width < before.Width / 2)
+            if (shaped.Line(place, last.End).Width > width)
                 break;
+
+            // Not the second half of a word that the line had parted at its hyphen.
+            if (!MayBreakWithin(shaped, shaped.Line(place, last.End)))
+                continue;
             latest ??= place;
+            if (shaped.Line(before.Start, place).Width < before.Width / 2)
+                break;
             if (!char.IsLetterOrDigit(text[shaped.Line(before.Start, place).End - 1]))
             {
                 latest = place;
@@ -178,14 +188,24 @@ static class LineBreaker
         }
     }
 
-    static int Letters(string text, int start, int end)
+    // Where a Japanese line may well end, but a word may not (付け / 合わせ): after a mark or a particle.
+    static bool EndsPhraseSurely(string text, int place) =>
+        !char.IsLetterOrDigit(text[place - 1]) || IsParticle(text.AsSpan(0, place));
+
+    // Between two words, not after the hyphen inside one: "хот-дог" is one word to the reader.
+    static bool MayBreakWithin(ShapedText shaped, TextLine line)
     {
-        int count = 0;
-        for (int i = start; i < end; i++)
+        string text = shaped.Text;
+        for (int place = line.Start + 1; place < line.End; place++)
         {
-            if (char.IsLetterOrDigit(text[i]) && !char.IsLowSurrogate(text[i]))
-                count++;
+            bool isBetweenWords = Scripts.IsBlank(text[place - 1]) || Scripts.IsWide(text[place - 1])
+                || Scripts.IsWide(text[place]);
+            if (isBetweenWords && MayBreakBefore(shaped, place))
+                return true;
         }
-        return count;
+        return false;
     }
+
+    static bool MayBreakBefore(ShapedText shaped, int place) =>
+        !Scripts.Clings(shaped.Text[place]) && !Scripts.IsBlank(shaped.Text[place]) && Between(shaped, place) == Seam.Word;
 }

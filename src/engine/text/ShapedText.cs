@@ -11,7 +11,12 @@ sealed class ShapedText
     // The width of the text before each character.
     readonly float[] offsets;
 
-    public ShapedText(string source, TextStyle style, FontCatalog fonts)
+    // Where a line may not begin, because a word that is kept whole goes on there.
+    readonly bool[]? kept;
+
+    /// <param name="wholeWords">The words of a language that no line may split.</param>
+    public ShapedText(
+        string source, TextStyle style, FontCatalog fonts, Func<string, IReadOnlyList<string>>? wholeWords = null)
     {
         (Text, var marks) = MarkedText.Parse(source, style.Tags);
         IsRightToLeft = Bidi.IsRightToLeft(Text);
@@ -39,6 +44,8 @@ sealed class ShapedText
         }
         for (int i = 1; i < offsets.Length; i++)
             offsets[i] += offsets[i - 1];
+        if (wholeWords?.Invoke(language) is { Count: > 0 } words)
+            kept = Keep(Text, words);
     }
 
     public string Text { get; }
@@ -50,6 +57,9 @@ sealed class ShapedText
 
     /// <summary>The line height that the tallest of its scripts needs.</summary>
     public float LineSpacing { get; } = FontCatalog.UsualLineSpacing;
+
+    /// <summary>Whether this character goes on with a word that is kept whole, so that no line may begin at it.</summary>
+    public bool IsKept(int index) => kept is not null && kept[index];
 
     /// <summary>The line that shows these characters, less the blanks at its end.</summary>
     public TextLine Line(int start, int end)
@@ -71,6 +81,23 @@ sealed class ShapedText
         }
         Bidi.Reorder(parts);
         return parts;
+    }
+
+    // Inside every place where one of the words stands, between two of its letters; a blank inside it still parts it.
+    static bool[]? Keep(string text, IReadOnlyList<string> words)
+    {
+        bool[]? kept = null;
+        foreach (string word in words)
+        {
+            for (int at = text.IndexOf(word, StringComparison.Ordinal); at >= 0;
+                 at = text.IndexOf(word, at + 1, StringComparison.Ordinal))
+            {
+                kept ??= new bool[text.Length + 1];
+                for (int i = at + 1; i < at + word.Length; i++)
+                    kept[i] |= !Scripts.IsBlank(text[i]) && !Scripts.IsBlank(text[i - 1]);
+            }
+        }
+        return kept;
     }
 
     static string GuessLanguage(string text) => text.Any(Scripts.IsKana) ? "ja" : text.Any(Scripts.IsHan) ? "zh" : "en";

@@ -1,10 +1,15 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Text;
 
 namespace Vorlik.Engine;
 
 /// <summary>Sets texts in the fonts of the game's content. Safe on any thread, so parallel runs share one.</summary>
-public sealed class Typesetter(ContentLibrary content)
+/// <param name="wholeWords">
+/// The words of a language, such as "zh", that a line never splits: names, and the words of a script without spaces
+/// that the rules cannot tell. It is asked once for each language.
+/// </param>
+public sealed class Typesetter(ContentLibrary content, Func<string, IEnumerable<string>>? wholeWords = null)
 {
     const float ShrinkStep = 0.97f;
 
@@ -15,11 +20,12 @@ public sealed class Typesetter(ContentLibrary content)
     const float Tolerance = 1.0005f;
 
     readonly Lazy<FontCatalog> fonts = new(() => new(content));
+    readonly ConcurrentDictionary<string, IReadOnlyList<string>> wordsOf = [];
 
     /// <summary>Sets the text at the largest size of its style that fits. The box may be infinite.</summary>
     public TextBlock Set(string text, TextStyle style, Vector2 box)
     {
-        var shaped = new ShapedText(text, style, fonts.Value);
+        var shaped = new ShapedText(text, style, fonts.Value, WholeWords);
         var block = Fit(shaped, style, box * Tolerance);
 
         // Two lines of a heading are worse than one a little smaller.
@@ -91,6 +97,9 @@ public sealed class Typesetter(ContentLibrary content)
         }
         return best;
     }
+
+    IReadOnlyList<string> WholeWords(string language) => wholeWords is null ? []
+        : wordsOf.GetOrAdd(language, code => [.. wholeWords(code).Where(word => word.Length > 1).Distinct()]);
 
     /// <summary>False if the character would show as an empty box.</summary>
     public bool CanDraw(Rune character) =>

@@ -94,6 +94,10 @@ public static class Localizator
         }
     }
 
+    /// <summary>Every text of a language by key; none for a language whose file could not be read.</summary>
+    internal static IReadOnlyDictionary<string, string> TextsOf(Language language) =>
+        _localizedTexts.GetValueOrDefault(language) ?? FrozenDictionary<string, string>.Empty;
+
     static string? Find(string? key, Language language)
     {
         if (key is not null && _localizedTexts.GetValueOrDefault(language)?.GetValueOrDefault(key) is { } text)

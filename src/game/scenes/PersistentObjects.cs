@@ -4,7 +4,8 @@ namespace Vorlik.Game.Scenes;
 static class PersistentObjects
 {
     public static Node Build() => new Node("Persistent").Holding(
-        Keeper(new FontKeeper { OswaldDemi = Ink.Display, Tahoma = Ink.Plain }),
+        // The display font has the Vietnamese letters, and its Thai face is as heavy, so both are set like the rest.
+        Keeper(new FontKeeper { OswaldDemi = Ink.Display, Tahoma = Ink.Display }),
         Keeper(new ScenesKeeper
         {
             Policy = SceneNames.Policy,

@@ -24,6 +24,25 @@ public class LocalizatorTests
         Assert.Equal((font, expected.Code), (label.Font.Name, label.Style.Language));
     }
 
+    // The bubble, the header and the board's labels of level 2, where Vietnamese was once set in a lighter face.
+    [Theory]
+    [InlineData(Language.VIE)]
+    [InlineData(Language.THI)]
+    [InlineData(Language.IND)]
+    [InlineData(Language.JPN)]
+    public void Every_language_is_set_in_the_faces_of_English(Language language)
+    {
+        Assert.Equal(FacesAtLevel2(Language.ENG), FacesAtLevel2(language));
+
+        static List<string> FacesAtLevel2(Language language)
+        {
+            using var game = new HeadlessGame();
+            game.Device.SpeakLike(language);
+            game.AsPlayerAfter(1).StartLevel(2).Wait(1);
+            return [.. game.Run.Scenes.FindAll<Label>().Where(label => label.IsRunning).Select(label => label.Font.Name)];
+        }
+    }
+
     [Fact]
     public void A_missing_key_reads_as_empty_and_only_the_explicit_lookups_log_it()
     {

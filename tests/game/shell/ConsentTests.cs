@@ -166,9 +166,9 @@ public sealed class ConsentTests : ServiceRig
     }
 
     [Theory]
-    [InlineData("th", Language.DE, false, "plain", "th")]
+    [InlineData("th", Language.DE, false, "display", "th")]
     [InlineData("en", Language.THI, false, "display", "en")]
-    [InlineData("en", Language.THI, true, "plain", "th")]
+    [InlineData("en", Language.THI, true, "display", "th")]
     [InlineData("th", Language.DE, true, "display", "de")]
     public void The_policy_is_set_in_the_font_of_the_language_that_its_window_follows(
         string device, Language chosen, bool inSettings, string font, string language)

@@ -25,6 +25,7 @@ static class LevelShots
         new("level-dialog", game => Arrive(game, 77).Wait(1)),
         new("level-informant", game => Arrive(game, 8).Wait(1)),
         new("level-evidence", game => Arrive(game, 15).Wait(1)),
+        new("level-pigmax", game => Playing(game, 77).Wait(1)),
         new("level-swipe-lesson", game => Playing(game, 1).Wait(0.6f)),
         new("level-boost-speech", game => Arrive(game, 3).Wait(1)),
         new("level-boost-lesson", game => AfterSpeech(game, 3)),

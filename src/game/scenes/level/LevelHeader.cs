@@ -8,6 +8,10 @@ static class LevelHeader
     // The objective takes two even lines when it needs them, and then lies close over its counter.
     static readonly TextStyle Heading = Ink.Bright(18) with { Wrap = true, Balance = true, LineSpacing = 1 };
 
+    // The slash of "0/1" and the outline reach above and below the digits: the box holds them at the least size, and
+    // it is narrow, because the pill's rounded corners leave no room beside its bottom edge.
+    static readonly TextStyle Count = Ink.Bright(16) with { Color = Palette.Yellow, LineSpacing = 1, MinSize = 16 };
+
     public static Node Build(Action pause) => Group("Header",
         Row(8,
             RoundButton("pause", pause, 56),
@@ -17,9 +21,8 @@ static class LevelHeader
                 Field(Ink.Bright(18) with { Color = Palette.Yellow }, 130, 24).At(35, 15).Out(out Label location)),
             Picture("kit/pill", 216, 64).Holding(
                 Fitted("icons/task-FindExitAndCoins", 48).Pinned(Anchors.Left, 10).Out(out Image objective),
-                Field(Heading, 140, 38).At(24, -8).Out(out Label task),
-                Field(Ink.Bright(16) with { Color = Palette.Yellow, LineSpacing = 1 }, 140, 16).At(24, 19)
-                    .Out(out Label count)))
+                Field(Heading, 140, 36).At(24, -9).Out(out Label task),
+                Field(Count, 100, 19).At(24, 18.5f).Out(out Label count)))
         .Pinned(Anchors.Top, 0, 12),
         Timer(out LevelTimer timer))
         .With(
