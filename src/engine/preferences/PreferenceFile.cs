@@ -20,6 +20,10 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
     /// recovers even if nothing changes.</summary>
     internal static readonly TimeSpan RetryPeriod = TimeSpan.FromMilliseconds(500);
 
+    /// <summary>How often a game that writes nothing makes sure that it still holds the folder at the path, so that a
+    /// copy started on a folder that replaced it is refused, and its progress is not undone at the next write.</summary>
+    internal static readonly TimeSpan CheckPeriod = TimeSpan.FromSeconds(1);
+
     // Only the newest commit is worth writing.
     readonly Channel<IReadOnlyDictionary<string, PreferenceValue>> commits =
         Channel.CreateBounded<IReadOnlyDictionary<string, PreferenceValue>>(new BoundedChannelOptions(1)
@@ -41,6 +45,12 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
 
     // Set while prefs.json is a damaged file that could not be moved aside: it must not become the last good copy.
     bool damagedInPlace;
+
+    int checksAtRest;
+
+    /// <summary>How many times the folder was checked while nothing was written, so that a test can wait for one.
+    /// </summary>
+    internal int ChecksAtRest => Volatile.Read(ref checksAtRest);
 
     /// <exception cref="PreferencesInUseException">Another copy of the game has the folder open.</exception>
     public PreferenceFile(string folder, ILogger log, TimeProvider? clock = null)
@@ -154,12 +164,14 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
     {
         IReadOnlyDictionary<string, PreferenceValue>? unsaved = null;
         var arrival = commits.Reader.WaitToReadAsync().AsTask();
+        // One timer for the checks, however often commits arrive.
+        var checkDue = Task.Delay(CheckPeriod, clock);
         while (true)
         {
             if (unsaved is null)
-                arrival.Wait();
+                Task.WaitAny(arrival, checkDue);
             else
-                Task.WaitAny(arrival, Task.Delay(RetryPeriod, clock));
+                Task.WaitAny(arrival, checkDue, Task.Delay(RetryPeriod, clock));
 
             if (arrival.IsCompleted)
             {
@@ -170,8 +182,16 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
                     unsaved = newest;
                 arrival = commits.Reader.WaitToReadAsync().AsTask();
             }
+            bool wrote = unsaved is not null;
             if (unsaved is not null && Write(unsaved))
                 unsaved = null;
+            if (checkDue.IsCompleted)
+            {
+                // A write has just checked.
+                if (!wrote)
+                    CheckAtRest();
+                checkDue = Task.Delay(CheckPeriod, clock);
+            }
             if (!commits.Reader.Completion.IsCompleted)
                 Thread.Sleep(RestBetweenWrites);
         }
@@ -179,6 +199,34 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
         // Quitting is the last chance for a commit that the disk refused.
         if (unsaved is not null)
             Write(unsaved);
+    }
+
+    /// <summary>Keeps the folder at the path while nothing is written, or gives way to a copy that holds it.</summary>
+    void CheckAtRest()
+    {
+        try
+        {
+            if (!superseded)
+                HoldFolderAtPath();
+        }
+        catch (PreferencesInUseException error)
+        {
+            GiveWay(error);
+        }
+        catch (Exception error) when (IsDiskError(error))
+        {
+            // Said by the write that fails for it, if any; until then the check is tried again.
+        }
+        Interlocked.Increment(ref checksAtRest);
+    }
+
+    void GiveWay(PreferencesInUseException error)
+    {
+        superseded = true;
+        // What this copy still holds would only keep out a copy that could save.
+        folderLock?.Dispose();
+        folderLock = null;
+        log.LogWarning("{Reason} This copy saves nothing more, so as not to undo the other's progress.", error.Message);
     }
 
     /// <summary>Writes a commit, or drops it once another copy has the folder. False where the disk refused.</summary>
@@ -211,9 +259,7 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
         }
         catch (PreferencesInUseException error)
         {
-            superseded = true;
-            log.LogWarning("{Reason} This copy saves nothing more, so as not to undo the other's progress.",
-                error.Message);
+            GiveWay(error);
             return true;
         }
         catch (Exception error) when (IsDiskError(error))
@@ -233,7 +279,7 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
     /// </summary>
     void HoldFolderAtPath()
     {
-        if (folderLock is { IsInPlace: true })
+        if (folderLock?.IsInPlace() == true)
             return;
         var taken = FolderLock.Take(folder);
         if (folderLock is not null)
@@ -241,7 +287,7 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
             folderLock.Dispose();
             // Whatever was damaged lay in the folder that was left.
             damagedInPlace = false;
-            log.LogInformation("The saved game's folder was moved or replaced, so the game saves into the one at {Folder}",
+            log.LogInformation("The saved game's folder was moved or replaced, so the game saves into the one at {Folder}.",
                 folder);
         }
         folderLock = taken;
