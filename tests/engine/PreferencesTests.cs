@@ -320,12 +320,16 @@ public sealed class PreferencesTests : IDisposable, ILogger
             Assert.Single(lines));
     }
 
-    [Fact]
-    public void Damage_that_comes_back_at_every_start_leaves_only_the_newest_copies()
+    // An older start's copy, numbered as by the game or with the largest number there is, after which the copies are
+    // numbered from 1 again.
+    [Theory]
+    [InlineData(7, 10)]
+    [InlineData(long.MaxValue, 4)]
+    public void Damage_that_comes_back_at_every_start_leaves_only_the_newest_copies(long older, long newest)
     {
         Play(preferences => preferences.SetInt("coins", 1));
         Play(preferences => preferences.SetInt("coins", 2));
-        File.WriteAllText(MainFile + ".damaged-7", "an older start's damage");
+        File.WriteAllText(MainFile + $".damaged-{older}", "an older start's damage");
         for (int start = 8; start <= 12; start++)
         {
             File.WriteAllText(MainFile, $"damage {start}");
@@ -333,10 +337,11 @@ public sealed class PreferencesTests : IDisposable, ILogger
         }
 
         Assert.Equal(
-            ["prefs.json.damaged-10", "prefs.json.damaged-11", "prefs.json.damaged-12"],
+            [$"prefs.json.damaged-{newest}", $"prefs.json.damaged-{newest + 1}", $"prefs.json.damaged-{newest + 2}"],
             Directory.GetFiles(folder, "*.damaged-*").Select(Path.GetFileName).Order());
-        Assert.Equal("damage 12", File.ReadAllText(MainFile + ".damaged-12"));
-        Assert.Contains($"is kept as {MainFile}.damaged-12;", lines.Last());
+        for (int start = 10; start <= 12; start++)
+            Assert.Equal($"damage {start}", File.ReadAllText(MainFile + $".damaged-{newest + start - 10}"));
+        Assert.Contains($"is kept as {MainFile}.damaged-{newest + 2};", lines.Last());
     }
 
     // Whether the first copy is writing or at rest when the folder is moved, and whether a second copy starts on the

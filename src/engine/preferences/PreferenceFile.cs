@@ -129,6 +129,9 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
         try
         {
             var kept = DamagedCopies(file);
+            // No number follows the largest: the copies are numbered from 1 again, in the same order.
+            if (kept.Count > 0 && kept[^1].Number == long.MaxValue)
+                kept = kept.Select((old, index) => Renumber(file, old.Path, index + 1)).ToList();
             aside = $"{file}.damaged-{(kept.Count == 0 ? 1 : kept[^1].Number + 1)}";
             File.Move(file, aside);
             foreach (var old in kept.SkipLast(DamagedCopiesKept - 1))
@@ -143,6 +146,16 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
             // The reason is given by the failed save that follows.
             return $"cannot be moved aside from {file}";
         }
+    }
+
+    /// <summary>Gives a kept copy a smaller number. None of the copies after it has that number, for theirs are larger.
+    /// </summary>
+    static (long Number, string Path) Renumber(string file, string copy, long number)
+    {
+        string renamed = $"{file}.damaged-{number}";
+        if (renamed != copy)
+            File.Move(copy, renamed);
+        return (number, renamed);
     }
 
     /// <summary>The damaged copies of a file that are kept, oldest first.</summary>
