@@ -209,6 +209,22 @@ public sealed class PreferencesTests : IDisposable, ILogger
     }
 
     [Fact]
+    public void A_save_refused_as_the_game_quits_promises_no_more_tries()
+    {
+        Play(preferences => preferences.SetInt("coins", 1));
+        Directory.CreateDirectory(MainFile + ".tmp");
+        using (var file = new PreferenceFile(folder, this))
+        {
+            var preferences = new Preferences(file);
+            preferences.SetInt("coins", 2);
+            file.BeginQuitting();
+            preferences.Commit();
+        }
+        Assert.Equal(1, OnDisk()["coins"].Number);
+        Assert.StartsWith($"The game cannot be saved to {MainFile}.tmp before it quits: ", Assert.Single(lines));
+    }
+
+    [Fact]
     [UnsupportedOSPlatform("windows")]
     public void A_folder_that_can_neither_be_opened_nor_hold_a_lock_file_is_a_refused_save()
     {

@@ -46,6 +46,9 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
     // Set while prefs.json is a damaged file that could not be moved aside: it must not become the last good copy.
     bool damagedInPlace;
 
+    // Set once the game quits: a write refused from then on is not tried again.
+    volatile bool quitting;
+
     int checksAtRest;
 
     /// <summary>How many times the folder was checked while nothing was written, so that a test can wait for one.
@@ -97,9 +100,14 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
 
     public void Save(IReadOnlyDictionary<string, PreferenceValue> values) => commits.Writer.TryWrite(values);
 
+    /// <summary>Says that the game is quitting, before its last commit: the line that says that the disk refused a
+    /// write no longer promises that it is tried again, for it is tried at most until <see cref="Dispose"/>.</summary>
+    public void BeginQuitting() => quitting = true;
+
     /// <summary>Waits until the last commit is on the disk, unless another copy has the folder, and lets go of it.</summary>
     public void Dispose()
     {
+        quitting = true;
         commits.Writer.TryComplete();
         writer.Join();
         folderLock?.Dispose();
@@ -320,7 +328,11 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
 
     void ReportFailure(string target, Exception error)
     {
-        if (!failing)
+        if (failing)
+            return;
+        if (quitting)
+            log.LogWarning("The game cannot be saved to {Target} before it quits: {Reason}", target, error.Message);
+        else
             log.LogWarning("The game cannot be saved to {Target}, and keeps trying: {Reason}", target, error.Message);
         failing = true;
     }
