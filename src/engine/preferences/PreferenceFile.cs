@@ -213,7 +213,7 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
                     CheckAtRest();
                 checkDue = Task.Delay(CheckPeriod, clock);
             }
-            if (!commits.Reader.Completion.IsCompleted)
+            if (wrote && !commits.Reader.Completion.IsCompleted)
                 Thread.Sleep(RestBetweenWrites);
         }
 
