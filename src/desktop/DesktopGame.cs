@@ -41,6 +41,7 @@ static class DesktopGame
         _ = WarmUp.ForGame();
         using (var speaker = new Speaker(run.Mixer.Fill, Mixer.SampleRate, log))
             loop.Play(speaker);
+        file.BeginQuitting();
         run.Quit();
         log.LogDebug("The game has quit");
     }

@@ -12,6 +12,8 @@ public sealed class PreferencesTests : IDisposable, ILogger
     readonly string folder = Directory.CreateTempSubdirectory("vorlik-").FullName;
     readonly ConcurrentQueue<string> lines = new();
 
+    const UnixFileMode AllForOwner = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+
     string MainFile => Path.Combine(folder, "prefs.json");
 
     // Where a test moves the folder while the game runs.
@@ -207,24 +209,41 @@ public sealed class PreferencesTests : IDisposable, ILogger
     }
 
     [Fact]
+    public void A_save_refused_as_the_game_quits_promises_no_more_tries()
+    {
+        Play(preferences => preferences.SetInt("coins", 1));
+        Directory.CreateDirectory(MainFile + ".tmp");
+        using (var file = new PreferenceFile(folder, this))
+        {
+            var preferences = new Preferences(file);
+            preferences.SetInt("coins", 2);
+            file.BeginQuitting();
+            preferences.Commit();
+        }
+        Assert.Equal(1, OnDisk()["coins"].Number);
+        Assert.StartsWith($"The game cannot be saved to {MainFile}.tmp before it quits: ", Assert.Single(lines));
+    }
+
+    [Fact]
     [UnsupportedOSPlatform("windows")]
-    public void A_folder_that_cannot_be_read_is_a_refused_save_with_no_lock_file_in_its_stead()
+    public void A_folder_that_can_neither_be_opened_nor_hold_a_lock_file_is_a_refused_save()
     {
         Play(preferences => preferences.SetInt("coins", 1));
         var clock = new FakeTimeProvider();
-        File.SetUnixFileMode(folder, UnixFileMode.UserWrite | UnixFileMode.UserExecute);
         try
         {
             BoundByPermissions(() =>
             {
+                File.SetUnixFileMode(folder, UnixFileMode.UserExecute);
                 using var file = new PreferenceFile(folder, this, clock);
                 var preferences = new Preferences(file);
+                Assert.Equal(1, preferences.GetInt("coins"));
                 preferences.SetInt("coins", 2);
                 preferences.Commit();
                 Assert.True(SpinWait.SpinUntil(() => !lines.IsEmpty, 10_000));
                 Assert.Equal(1, OnDisk()["coins"].Number);
 
-                File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+                File.SetUnixFileMode(folder, AllForOwner);
                 Assert.True(SpinWait.SpinUntil(() =>
                 {
                     clock.Advance(PreferenceFile.RetryPeriod);
@@ -234,20 +253,99 @@ public sealed class PreferencesTests : IDisposable, ILogger
         }
         finally
         {
-            File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+            File.SetUnixFileMode(folder, AllForOwner);
         }
         Assert.Equal(2, lines.Count);
         Assert.StartsWith($"The game cannot be saved to {folder}, and keeps trying: ", lines.First());
         Assert.Equal("The game is saved again.", lines.Last());
+        // The folder's own lock was taken once it could be, and no lock file in its stead.
         Assert.Equal(["prefs.json", "prefs.json.bak"], Directory.GetFiles(folder).Select(Path.GetFileName).Order());
     }
 
     [Fact]
-    public void Damage_that_comes_back_at_every_start_leaves_only_the_newest_copies()
+    [UnsupportedOSPlatform("windows")]
+    public void A_folder_that_can_be_written_but_not_read_is_held_through_a_lock_file()
+    {
+        Play(preferences => preferences.SetInt("coins", 1));
+        try
+        {
+            BoundByPermissions(() =>
+            {
+                File.SetUnixFileMode(folder, UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+                using (var file = new PreferenceFile(folder, this))
+                {
+                    var first = new Preferences(file);
+                    Step(first, 2);
+                    Assert.True(SpinWait.SpinUntil(() => Saved() == 2, 10_000));
+                    Assert.Throws<PreferencesInUseException>(() => new PreferenceFile(folder, this));
+
+                    // Once the folder can be read again, the one that can lock it is still kept out.
+                    File.SetUnixFileMode(folder, AllForOwner);
+                    Assert.Throws<PreferencesInUseException>(() => new PreferenceFile(folder, this));
+                    Step(first, 3);
+                }
+                // And once the first has quit, a copy on the folder keeps out one on the lock file.
+                using (new PreferenceFile(folder, this))
+                {
+                    File.SetUnixFileMode(folder, UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+                    Assert.Throws<PreferencesInUseException>(() => new PreferenceFile(folder, this));
+                }
+            });
+        }
+        finally
+        {
+            File.SetUnixFileMode(folder, AllForOwner);
+        }
+        Assert.Equal(3, Saved());
+        Assert.Empty(lines);
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void A_copy_on_the_folder_gives_way_to_one_that_made_a_lock_file_when_the_folder_could_not_be_read()
+    {
+        var clock = new FakeTimeProvider();
+        try
+        {
+            BoundByPermissions(() =>
+            {
+                using var firstFile = new PreferenceFile(folder, this, clock);
+                var first = new Preferences(firstFile);
+                Step(first, 1);
+                Assert.True(SpinWait.SpinUntil(() => Saved() == 1, 10_000));
+
+                File.SetUnixFileMode(folder, UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+                using (var secondFile = new PreferenceFile(folder, this))
+                {
+                    var second = new Preferences(secondFile);
+                    CheckUntilSaid(clock);
+                    Step(second, 10);
+                    Step(first, 2);
+                }
+                Step(first, 3);
+            });
+        }
+        finally
+        {
+            File.SetUnixFileMode(folder, AllForOwner);
+        }
+        Assert.Equal(10, Saved());
+        Assert.Equal(
+            $"Another copy of the game is already running on the saved game in {folder}. This copy saves nothing " +
+            "more, so as not to undo the other's progress.",
+            Assert.Single(lines));
+    }
+
+    // An older start's copy, numbered as by the game or with the largest number there is, after which the copies are
+    // numbered from 1 again.
+    [Theory]
+    [InlineData(7, 10)]
+    [InlineData(long.MaxValue, 4)]
+    public void Damage_that_comes_back_at_every_start_leaves_only_the_newest_copies(long older, long newest)
     {
         Play(preferences => preferences.SetInt("coins", 1));
         Play(preferences => preferences.SetInt("coins", 2));
-        File.WriteAllText(MainFile + ".damaged-7", "an older start's damage");
+        File.WriteAllText(MainFile + $".damaged-{older}", "an older start's damage");
         for (int start = 8; start <= 12; start++)
         {
             File.WriteAllText(MainFile, $"damage {start}");
@@ -255,25 +353,36 @@ public sealed class PreferencesTests : IDisposable, ILogger
         }
 
         Assert.Equal(
-            ["prefs.json.damaged-10", "prefs.json.damaged-11", "prefs.json.damaged-12"],
+            [$"prefs.json.damaged-{newest}", $"prefs.json.damaged-{newest + 1}", $"prefs.json.damaged-{newest + 2}"],
             Directory.GetFiles(folder, "*.damaged-*").Select(Path.GetFileName).Order());
-        Assert.Equal("damage 12", File.ReadAllText(MainFile + ".damaged-12"));
-        Assert.Contains($"is kept as {MainFile}.damaged-12;", lines.Last());
+        for (int start = 10; start <= 12; start++)
+            Assert.Equal($"damage {start}", File.ReadAllText(MainFile + $".damaged-{newest + start - 10}"));
+        Assert.Contains($"is kept as {MainFile}.damaged-{newest + 2};", lines.Last());
     }
 
+    // Whether the first copy is writing or at rest when the folder is moved, and whether a second copy starts on the
+    // folder now at the path before the first has noticed.
     [Theory]
-    [InlineData("renamed", false)]
-    [InlineData("renamed", true)]
-    [InlineData("deleted", false)]
-    [InlineData("deleted", true)]
-    [InlineData("deleted and made again", false)]
-    [InlineData("deleted and made again", true)]
-    [InlineData("restored from a copy", false)]
-    [InlineData("restored from a copy", true)]
+    [InlineData("renamed", "writes", false)]
+    [InlineData("renamed", "writes", true)]
+    [InlineData("renamed", "rests", false)]
+    [InlineData("renamed", "rests", true)]
+    [InlineData("deleted", "writes", false)]
+    [InlineData("deleted", "writes", true)]
+    [InlineData("deleted", "rests", false)]
+    [InlineData("deleted and made again", "writes", false)]
+    [InlineData("deleted and made again", "writes", true)]
+    [InlineData("deleted and made again", "rests", true)]
+    [InlineData("restored from a copy", "writes", false)]
+    [InlineData("restored from a copy", "writes", true)]
+    [InlineData("restored from a copy", "rests", false)]
+    [InlineData("restored from a copy", "rests", true)]
     public void A_folder_moved_from_under_the_game_is_followed_and_never_shared_with_a_second_copy(
-        string treatment, bool secondCopyFirst)
+        string treatment, string firstCopy, bool secondCopyFirst)
     {
-        using (var file = new PreferenceFile(folder, this))
+        // The checks at rest come only when the test says.
+        var clock = new FakeTimeProvider();
+        using (var file = new PreferenceFile(folder, this, clock))
         {
             var first = new Preferences(file);
             Step(first, 1);
@@ -300,9 +409,16 @@ public sealed class PreferencesTests : IDisposable, ILogger
 
             if (!secondCopyFirst)
             {
-                // The first copy saves into the folder now at the path, and keeps it.
-                Step(first, 2);
-                Assert.True(SpinWait.SpinUntil(() => Saved() == 2, 10_000));
+                // The first copy holds the folder now at the path, and saves into it.
+                if (firstCopy == "writes")
+                {
+                    Step(first, 2);
+                    Assert.True(SpinWait.SpinUntil(() => Saved() == 2, 10_000));
+                }
+                else
+                {
+                    CheckUntilSaid(clock);
+                }
                 Assert.Throws<PreferencesInUseException>(() => new PreferenceFile(folder, this));
                 Step(first, 3);
             }
@@ -313,12 +429,24 @@ public sealed class PreferencesTests : IDisposable, ILogger
                     var second = new Preferences(secondFile);
                     Step(second, 10);
                     Assert.True(SpinWait.SpinUntil(() => Saved() == 10, 10_000));
-                    Step(first, 2);
-                    Assert.True(SpinWait.SpinUntil(() => !lines.IsEmpty, 10_000));
+                    if (firstCopy == "writes")
+                    {
+                        Step(first, 2);
+                        Assert.True(SpinWait.SpinUntil(() => !lines.IsEmpty, 10_000));
+                    }
+                    else
+                    {
+                        CheckUntilSaid(clock);
+                    }
                     Step(first, 3);
                     Step(second, 11);
                 }
-                // Quitting last, the first copy must not undo the second's progress.
+                // Once the second has quit, the first neither takes the folder back nor keeps out a third copy, and
+                // quitting last, it does not undo the second's progress.
+                CheckAgain(file, clock);
+                using (new PreferenceFile(folder, this))
+                {
+                }
                 Step(first, 4);
             }
         }
@@ -328,8 +456,24 @@ public sealed class PreferencesTests : IDisposable, ILogger
             secondCopyFirst
                 ? $"Another copy of the game is already running on the saved game in {folder}. This copy saves " +
                   "nothing more, so as not to undo the other's progress."
-                : $"The saved game's folder was moved or replaced, so the game saves into the one at {folder}",
+                : $"The saved game's folder was moved or replaced, so the game saves into the one at {folder}.",
             Assert.Single(lines));
+    }
+
+    [Fact]
+    public void A_copy_at_rest_whose_folder_stays_takes_nothing_and_says_nothing()
+    {
+        var clock = new FakeTimeProvider();
+        using (var file = new PreferenceFile(folder, this, clock))
+        {
+            var preferences = new Preferences(file);
+            Step(preferences, 1);
+            Assert.True(SpinWait.SpinUntil(() => Saved() == 1, 10_000));
+            CheckAgain(file, clock);
+            Assert.Throws<PreferencesInUseException>(() => new PreferenceFile(folder, this));
+        }
+        Assert.Empty(lines);
+        Assert.Equal(["prefs.json"], Directory.GetFiles(folder).Select(Path.GetFileName));
     }
 
     [Fact]
@@ -368,6 +512,25 @@ public sealed class PreferencesTests : IDisposable, ILogger
                 File.WriteAllText(lockFile, "");
             Assert.Throws<PreferencesInUseException>(() => new PreferenceFile(folder, this));
         });
+
+    /// <summary>Runs the checks at rest until the game says something.</summary>
+    void CheckUntilSaid(FakeTimeProvider clock) =>
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            clock.Advance(PreferenceFile.CheckPeriod);
+            return !lines.IsEmpty;
+        }, 10_000));
+
+    /// <summary>Runs two more checks at rest.</summary>
+    static void CheckAgain(PreferenceFile file, FakeTimeProvider clock)
+    {
+        int done = file.ChecksAtRest + 2;
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            clock.Advance(PreferenceFile.CheckPeriod);
+            return file.ChecksAtRest >= done;
+        }, 10_000));
+    }
 
     static void Step(Preferences preferences, int coins)
     {

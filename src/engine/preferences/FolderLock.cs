@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using System.Runtime.InteropServices;
 using Microsoft.Win32.SafeHandles;
 
@@ -5,57 +6,147 @@ namespace Vorlik.Engine;
 
 /// <summary>
 /// Keeps a folder to one process. On Linux and macOS the lock is on the folder itself, so deleting or replacing a file
-/// in it cannot lift the lock; where the system keeps no folder locks it is on a lock file that the system will not let
-/// anyone delete while it is open. Either way the system drops the lock with the process, so a crash leaves nothing to
-/// clean up.
+/// in it cannot lift the lock. Where the folder cannot be locked, because the system keeps no folder locks or because
+/// the folder can be written but not read, it is on a lock file in it, as the last resort: on Windows the system will
+/// not let anyone delete it while it is open. A lock file that another copy made is held alongside the folder, so that
+/// a copy on either lock keeps out one on the other. Either way the system drops the locks with the process, so a crash
+/// leaves nothing to clean up.
 /// </summary>
 sealed partial class FolderLock : IDisposable
 {
     const int LinuxWouldBlock = 11, MacWouldBlock = 35, WindowsSharingViolation = unchecked((int)0x80070020);
     const int LinuxNoEntry = 2, LinuxNotFolder = 20;
+    const string LockFileName = "prefs.lock";
 
     // What flock answers on a file system that keeps no such locks: not supported, not implemented, no locks.
     static readonly int[] LinuxNoLocks = [95, 38, 37], MacNoLocks = [45, 102, 78, 77];
 
-    readonly IDisposable held;
+    readonly string folder, lockFilePath;
 
-    // What the lock is on, and the path that should still lead to it.
-    readonly string lockedPath;
-    readonly Identity? identity;
+    // The folder itself, where it could be locked, and what it is.
+    readonly SafeFileHandle? folderHandle;
+    readonly Identity? folderIdentity;
 
-    FolderLock(IDisposable held, SafeHandle handle, string lockedPath)
+    // The lock file, where one is held, and what it is.
+    FileStream? lockFile;
+    Identity? lockFileIdentity;
+
+    FolderLock(string folder, SafeFileHandle? folderHandle)
     {
-        this.held = held;
-        this.lockedPath = lockedPath;
-        identity = Identity.Of(handle);
+        this.folder = folder;
+        lockFilePath = Path.Combine(folder, LockFileName);
+        this.folderHandle = folderHandle;
+        if (folderHandle is not null)
+            folderIdentity = Identity.Of(folderHandle);
     }
 
     /// <exception cref="PreferencesInUseException">Another process holds the folder.</exception>
-    /// <exception cref="IOException">The folder cannot be made or opened.</exception>
+    /// <exception cref="IOException">The folder cannot be made, nor locked, nor a lock file made in it.</exception>
     public static FolderLock Take(string folder)
     {
         Directory.CreateDirectory(folder);
-        if (LockFolderItself(folder) is { } descriptor)
-            return new(descriptor, descriptor, folder);
-        var file = LockFile(folder);
-        return new(file, file.SafeFileHandle, file.Name);
+        FolderLock taken;
+        try
+        {
+            taken = new(folder, LockFolderItself(folder));
+        }
+        catch (IOException cannotLock) when (cannotLock is not PreferencesInUseException)
+        {
+            // The folder can be locked through a lock file only: as the last resort, that is still a lock.
+            taken = new(folder, null);
+            try
+            {
+                taken.HoldLockFile(FileMode.OpenOrCreate);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException &&
+                                          error is not PreferencesInUseException)
+            {
+                // What stops the folder's lock is the reason to give.
+                ExceptionDispatchInfo.Throw(cannotLock);
+            }
+            return taken;
+        }
+
+        try
+        {
+            if (taken.folderHandle is null)
+                taken.HoldLockFile(FileMode.OpenOrCreate);
+            else
+                taken.HoldLockFileMadeByOthers();
+        }
+        catch
+        {
+            taken.Dispose();
+            throw;
+        }
+        return taken;
     }
 
     /// <summary>
-    /// False once the path leads elsewhere: the folder was renamed, deleted or replaced by a copy since it was locked,
-    /// and a second copy of the game could lock the one at the path. True where the system cannot tell.
+    /// False once the path leads elsewhere: the folder (or the lock file that stands for it) was renamed, deleted or
+    /// replaced by a copy since it was locked, and a second copy of the game could lock the one at the path. True where
+    /// the system cannot tell.
     /// </summary>
-    public bool IsInPlace
+    /// <exception cref="PreferencesInUseException">Another copy holds a lock file that has since been made in the
+    /// folder, unable to lock the folder itself.</exception>
+    public bool IsInPlace()
     {
-        get
+        if (folderHandle is null)
+            return IsAtPath(lockFilePath, lockFileIdentity);
+        if (!IsAtPath(folder, folderIdentity))
+            return false;
+        HoldLockFileMadeByOthers();
+        return true;
+    }
+
+    public void Dispose()
+    {
+        lockFile?.Dispose();
+        folderHandle?.Dispose();
+    }
+
+    static bool IsAtPath(string path, Identity? locked)
+    {
+        if (locked is not { } identity)
+            return true;
+        return Identity.Of(path, out bool missing) is { } now ? now == identity : !missing;
+    }
+
+    /// <summary>
+    /// Holds a lock file that a copy made while the folder could not be read, alongside the folder itself: that copy
+    /// cannot see the folder's lock, and a copy on the folder's lock would not otherwise see its.
+    /// </summary>
+    void HoldLockFileMadeByOthers()
+    {
+        var atPath = Identity.Of(lockFilePath, out bool missing);
+        if (missing || lockFile is not null && (atPath is null || atPath == lockFileIdentity))
+            return;
+        try
         {
-            if (identity is not { } locked)
-                return true;
-            return Identity.Of(lockedPath, out bool missing) is { } now ? now == locked : !missing;
+            HoldLockFile(FileMode.Open);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException &&
+                                      error is not PreferencesInUseException)
+        {
+            // Gone again, or not ours to open: the folder's lock is held all the same.
         }
     }
 
-    public void Dispose() => held.Dispose();
+    void HoldLockFile(FileMode mode)
+    {
+        FileStream file;
+        try
+        {
+            file = new FileStream(lockFilePath, mode, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException error) when (error.HResult is LinuxWouldBlock or MacWouldBlock or WindowsSharingViolation)
+        {
+            throw new PreferencesInUseException(folder, error);
+        }
+        lockFile?.Dispose();
+        lockFile = file;
+        lockFileIdentity = Identity.Of(file.SafeFileHandle);
+    }
 
     /// <summary>Null where the system cannot lock a folder.</summary>
     /// <exception cref="IOException">The folder cannot be opened.</exception>
@@ -76,7 +167,7 @@ sealed partial class FolderLock : IDisposable
         {
             return null;
         }
-        // Unlike a lock file, which anyone could delete, this is a refused save like any other.
+        // A lock file, which anyone could delete, is then the last resort.
         if (opened < 0)
             throw new IOException($"{Marshal.GetLastPInvokeErrorMessage()} : '{folder}'");
         var descriptor = new SafeFileHandle(opened, ownsHandle: true);
@@ -90,19 +181,6 @@ sealed partial class FolderLock : IDisposable
         if ((OperatingSystem.IsMacOS() ? MacNoLocks : LinuxNoLocks).Contains(reason))
             return null;
         throw new IOException($"{Marshal.GetPInvokeErrorMessage(reason)} : '{folder}'");
-    }
-
-    static FileStream LockFile(string folder)
-    {
-        try
-        {
-            return new FileStream(
-                Path.Combine(folder, "prefs.lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
-        }
-        catch (IOException error) when (error.HResult is LinuxWouldBlock or MacWouldBlock or WindowsSharingViolation)
-        {
-            throw new PreferencesInUseException(folder, error);
-        }
     }
 
     /// <summary>Which file of which device: what stays the same through a rename, and differs in a copy.</summary>

@@ -20,6 +20,10 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
     /// recovers even if nothing changes.</summary>
     internal static readonly TimeSpan RetryPeriod = TimeSpan.FromMilliseconds(500);
 
+    /// <summary>How often a game that writes nothing makes sure that it still holds the folder at the path, so that a
+    /// copy started on a folder that replaced it is refused, and its progress is not undone at the next write.</summary>
+    internal static readonly TimeSpan CheckPeriod = TimeSpan.FromSeconds(1);
+
     // Only the newest commit is worth writing.
     readonly Channel<IReadOnlyDictionary<string, PreferenceValue>> commits =
         Channel.CreateBounded<IReadOnlyDictionary<string, PreferenceValue>>(new BoundedChannelOptions(1)
@@ -41,6 +45,15 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
 
     // Set while prefs.json is a damaged file that could not be moved aside: it must not become the last good copy.
     bool damagedInPlace;
+
+    // Set once the game quits: a write refused from then on is not tried again.
+    volatile bool quitting;
+
+    int checksAtRest;
+
+    /// <summary>How many times the folder was checked while nothing was written, so that a test can wait for one.
+    /// </summary>
+    internal int ChecksAtRest => Volatile.Read(ref checksAtRest);
 
     /// <exception cref="PreferencesInUseException">Another copy of the game has the folder open.</exception>
     public PreferenceFile(string folder, ILogger log, TimeProvider? clock = null)
@@ -87,9 +100,14 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
 
     public void Save(IReadOnlyDictionary<string, PreferenceValue> values) => commits.Writer.TryWrite(values);
 
+    /// <summary>Says that the game is quitting, before its last commit: the line that says that the disk refused a
+    /// write no longer promises that it is tried again, for it is tried at most until <see cref="Dispose"/>.</summary>
+    public void BeginQuitting() => quitting = true;
+
     /// <summary>Waits until the last commit is on the disk, unless another copy has the folder, and lets go of it.</summary>
     public void Dispose()
     {
+        quitting = true;
         commits.Writer.TryComplete();
         writer.Join();
         folderLock?.Dispose();
@@ -119,6 +137,9 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
         try
         {
             var kept = DamagedCopies(file);
+            // No number follows the largest: the copies are numbered from 1 again, in the same order.
+            if (kept.Count > 0 && kept[^1].Number == long.MaxValue)
+                kept = kept.Select((old, index) => Renumber(file, old.Path, index + 1)).ToList();
             aside = $"{file}.damaged-{(kept.Count == 0 ? 1 : kept[^1].Number + 1)}";
             File.Move(file, aside);
             foreach (var old in kept.SkipLast(DamagedCopiesKept - 1))
@@ -133,6 +154,16 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
             // The reason is given by the failed save that follows.
             return $"cannot be moved aside from {file}";
         }
+    }
+
+    /// <summary>Gives a kept copy a smaller number. None of the copies after it has that number, for theirs are larger.
+    /// </summary>
+    static (long Number, string Path) Renumber(string file, string copy, long number)
+    {
+        string renamed = $"{file}.damaged-{number}";
+        if (renamed != copy)
+            File.Move(copy, renamed);
+        return (number, renamed);
     }
 
     /// <summary>The damaged copies of a file that are kept, oldest first.</summary>
@@ -154,12 +185,14 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
     {
         IReadOnlyDictionary<string, PreferenceValue>? unsaved = null;
         var arrival = commits.Reader.WaitToReadAsync().AsTask();
+        // One timer for the checks, however often commits arrive.
+        var checkDue = Task.Delay(CheckPeriod, clock);
         while (true)
         {
             if (unsaved is null)
-                arrival.Wait();
+                Task.WaitAny(arrival, checkDue);
             else
-                Task.WaitAny(arrival, Task.Delay(RetryPeriod, clock));
+                Task.WaitAny(arrival, checkDue, Task.Delay(RetryPeriod, clock));
 
             if (arrival.IsCompleted)
             {
@@ -170,15 +203,51 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
                     unsaved = newest;
                 arrival = commits.Reader.WaitToReadAsync().AsTask();
             }
+            bool wrote = unsaved is not null;
             if (unsaved is not null && Write(unsaved))
                 unsaved = null;
-            if (!commits.Reader.Completion.IsCompleted)
+            if (checkDue.IsCompleted)
+            {
+                // A write has just checked.
+                if (!wrote)
+                    CheckAtRest();
+                checkDue = Task.Delay(CheckPeriod, clock);
+            }
+            if (wrote && !commits.Reader.Completion.IsCompleted)
                 Thread.Sleep(RestBetweenWrites);
         }
 
         // Quitting is the last chance for a commit that the disk refused.
         if (unsaved is not null)
             Write(unsaved);
+    }
+
+    /// <summary>Keeps the folder at the path while nothing is written, or gives way to a copy that holds it.</summary>
+    void CheckAtRest()
+    {
+        try
+        {
+            if (!superseded)
+                HoldFolderAtPath();
+        }
+        catch (PreferencesInUseException error)
+        {
+            GiveWay(error);
+        }
+        catch (Exception error) when (IsDiskError(error))
+        {
+            // Said by the write that fails for it, if any; until then the check is tried again.
+        }
+        Interlocked.Increment(ref checksAtRest);
+    }
+
+    void GiveWay(PreferencesInUseException error)
+    {
+        superseded = true;
+        // What this copy still holds would only keep out a copy that could save.
+        folderLock?.Dispose();
+        folderLock = null;
+        log.LogWarning("{Reason} This copy saves nothing more, so as not to undo the other's progress.", error.Message);
     }
 
     /// <summary>Writes a commit, or drops it once another copy has the folder. False where the disk refused.</summary>
@@ -211,9 +280,7 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
         }
         catch (PreferencesInUseException error)
         {
-            superseded = true;
-            log.LogWarning("{Reason} This copy saves nothing more, so as not to undo the other's progress.",
-                error.Message);
+            GiveWay(error);
             return true;
         }
         catch (Exception error) when (IsDiskError(error))
@@ -233,7 +300,7 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
     /// </summary>
     void HoldFolderAtPath()
     {
-        if (folderLock is { IsInPlace: true })
+        if (folderLock?.IsInPlace() == true)
             return;
         var taken = FolderLock.Take(folder);
         if (folderLock is not null)
@@ -241,7 +308,7 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
             folderLock.Dispose();
             // Whatever was damaged lay in the folder that was left.
             damagedInPlace = false;
-            log.LogInformation("The saved game's folder was moved or replaced, so the game saves into the one at {Folder}",
+            log.LogInformation("The saved game's folder was moved or replaced, so the game saves into the one at {Folder}.",
                 folder);
         }
         folderLock = taken;
@@ -261,7 +328,11 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
 
     void ReportFailure(string target, Exception error)
     {
-        if (!failing)
+        if (failing)
+            return;
+        if (quitting)
+            log.LogWarning("The game cannot be saved to {Target} before it quits: {Reason}", target, error.Message);
+        else
             log.LogWarning("The game cannot be saved to {Target}, and keeps trying: {Reason}", target, error.Message);
         failing = true;
     }
