@@ -92,6 +92,31 @@ public class RendererTests
     }
 
     [Fact]
+    public void A_new_scene_holds_the_bitmaps_of_its_own_pictures_alone()
+    {
+        using var game = new HeadlessGame();
+        game.App = game.App with
+        {
+            Persistent = () => new Node(),
+            Scenes =
+            [
+                new("Desk", () => new Node().Holding(Kit.Stage(Palette.Navy, Kit.Picture("backdrops/desk", 900)))),
+                new("Hero", () => new Node().Holding(Kit.Stage(Palette.Navy, Kit.Picture("figures/hero-0", 120)))),
+            ],
+        };
+        game.Start("Desk").Tick();
+        using var target = new SKBitmap(1080, 1920);
+        using var renderer = new Renderer();
+        Draw(renderer, game, target);
+        long desk = renderer.BitmapBytes;
+
+        game.Enter("Hero");
+        Draw(renderer, game, target);
+
+        Assert.InRange(renderer.BitmapBytes, 1, desk / 10);
+    }
+
+    [Fact]
     public void The_bitmaps_of_what_is_on_the_screen_stay_and_those_of_the_last_scene_go_before_new_ones_come()
     {
         // A screen so small that the backdrop alone is over the budget, and so is each scene.

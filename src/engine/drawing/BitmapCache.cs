@@ -42,6 +42,13 @@ sealed class BitmapCache : IDisposable
         return true;
     }
 
+    /// <summary>Lets go of every bitmap that is not on the screen in this picture.</summary>
+    public void ForgetUnseen()
+    {
+        foreach (var (key, entry) in entries.Where(pair => pair.Value.LastFrame != frame).ToList())
+            Forget(key, entry);
+    }
+
     /// <summary>
     /// Paints the bitmaps that a frame lacks side by side on the cores, for a new scene wants dozens of them at once.
     /// </summary>
@@ -108,10 +115,15 @@ sealed class BitmapCache : IDisposable
             if (entry.LastFrame == frame || bytes + wanted <= budget * 3 / 4)
                 break;
 
-            entries.Remove(key);
-            bytes -= entry.Bytes;
-            entry.Image.Dispose();
+            Forget(key, entry);
         }
+    }
+
+    void Forget(Key key, Entry entry)
+    {
+        entries.Remove(key);
+        bytes -= entry.Bytes;
+        entry.Image.Dispose();
     }
 
     static SKImageInfo Layout(IPicture picture, Vector2 size, float density)

@@ -19,12 +19,16 @@ public sealed class Renderer : IDisposable
     readonly SKPaint paint = new();
     readonly SKRegion changed = new();
     Func<DrawItem, bool>? isOpaque;
+    Node? scene;
     SKSizeI size;
     SKColor background;
     long generation;
     bool isTargetStale = true;
     float density = 1;
     Vector2 origin;
+
+    /// <summary>What the bitmaps of the pictures hold.</summary>
+    internal long BitmapBytes => bitmaps.Bytes;
 
     /// <summary>Has the next picture drawn whole, for when the target's pixels were lost.</summary>
     public void Invalidate() => isTargetStale = true;
@@ -64,7 +68,13 @@ public sealed class Renderer : IDisposable
                     if (item.Picture is not null)
                         bitmaps.Keep(item.Picture, item.Size, Scale(item));
                 }
+
+                // The last scene's bitmaps go before the new scene's are painted, or both would be held at once.
+                if (run.Scenes.Root != scene)
+                    bitmaps.ForgetUnseen();
             }
+
+            scene = run.Scenes.Root;
 
             // A new scene lacks all its bitmaps at once, and they are painted side by side; a lone one is painted
             // where it is drawn.

@@ -7,7 +7,9 @@ sealed class BenchVerb : Command
 {
     public BenchVerb() : base("bench", "Measures loading, memory and frames; fails on a figure over its limit.")
     {
-        SetAction(_ => Run());
+        var firstStart = new Option<bool>(FirstStartBench.Option) { Hidden = true };
+        Options.Add(firstStart);
+        SetAction(parsed => parsed.GetValue(firstStart) ? FirstStartBench.Play() : Run());
     }
 
     static int Run()
@@ -26,6 +28,9 @@ sealed class BenchVerb : Command
 
     static IEnumerable<Figure> Figures()
     {
+        foreach (Figure figure in FirstStartBench.Measure())
+            yield return figure;
+
         var clock = Stopwatch.StartNew();
         WarmUp.ForSplash().Wait();
         WarmUp.ForGame().Wait();

@@ -19,11 +19,13 @@ sealed class Display : IDisposable
     public string Size => $"{pixels.Width}x{pixels.Height}";
 
     /// <summary>Ticks once and draws, as the game does on a display that shows a hundred pictures a second.</summary>
+    /// <param name="tick">Whether to tick first, or only draw the last tick.</param>
     /// <returns>The milliseconds that it took.</returns>
-    public double Frame(HeadlessGame game)
+    public double Frame(HeadlessGame game, bool tick = true)
     {
         long start = Stopwatch.GetTimestamp();
-        game.Tick();
+        if (tick)
+            game.Tick();
         renderer.Draw(game.Run, canvas, new SKSizeI(pixels.Width, pixels.Height));
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }

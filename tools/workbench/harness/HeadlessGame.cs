@@ -36,6 +36,9 @@ public sealed partial class HeadlessGame : IDisposable
     /// <summary>Makes sure after every tick that a picture that takes what has not changed from the last is right.</summary>
     public PictureCheck? ChecksPictures { get; init; }
 
+    /// <summary>Runs after every tick, for a stand-in of what a window does between ticks.</summary>
+    public Action? AfterTick { get; set; }
+
     public Run Run => run ?? throw new InvalidOperationException("The game has not been started.");
 
     /// <summary>The ticks of all runs so far.</summary>
@@ -112,6 +115,7 @@ public sealed partial class HeadlessGame : IDisposable
             Run.Tick();
             Ticks++;
             ChecksPictures?.Look(Run);
+            AfterTick?.Invoke();
         }
     }
 

@@ -1,0 +1,78 @@
+using System.Diagnostics;
+using Vorlik.Game;
+
+namespace Vorlik.Workbench;
+
+/// <summary>
+/// A player's first start at 1080x1920, in a process of its own and in real time, as the window plays it: the art is
+/// read behind the splash, every tick is drawn and heard, and the litter is swept once a new scene has settled. The
+/// map's first visit, at the end, is the highest that the game's memory goes.
+/// </summary>
+static class FirstStartBench
+{
+    public const string Option = "--first-start";
+
+    // The window's surfaces and libraries take some 10 MB that this process does not have: the window's peak stays
+    // under 150 MB while this one stays under the limit.
+    const double MemoryLimit = 140;
+
+    static readonly TimeSpan TickLength = TimeSpan.FromSeconds(1) / TickClock.TicksPerSecond;
+
+    /// <summary>Runs <see cref="Play"/> in a new process and passes on what it measured.</summary>
+    public static IEnumerable<Figure> Measure()
+    {
+        string program = Environment.ProcessPath!;
+        List<string> arguments = Path.GetFileNameWithoutExtension(program) == "dotnet"
+            ? [typeof(FirstStartBench).Assembly.Location, "bench", Option]
+            : ["bench", Option];
+        using var child = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true })!;
+        string[] lines = child.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        child.WaitForExit();
+        if (child.ExitCode != 0 || lines.Length == 0)
+            throw new InvalidOperationException($"The first start failed with exit code {child.ExitCode}.");
+
+        return [new("first start, process memory at its peak on the map", double.Parse(lines[^1]), "MB", MemoryLimit)];
+    }
+
+    /// <summary>Plays the first start and writes the process's peak in megabytes.</summary>
+    public static int Play()
+    {
+        _ = WarmUp.ForSplash();
+        using var display = new Display(2);
+        using var game = new HeadlessGame();
+        float[] heard = new float[2 * Mixer.SampleRate / TickClock.TicksPerSecond];
+        var clock = Stopwatch.StartNew();
+        long ticks = 0;
+        Node? scene = null;
+        long? sweepAt = null;
+        game.AfterTick = () =>
+        {
+            display.Frame(game, tick: false);
+            game.Run.Mixer.Fill(heard);
+            if (game.Run.Scenes.Root != scene)
+                (scene, sweepAt) = (game.Run.Scenes.Root, ticks + (long)(Litter.SettlingTime / TickLength));
+            else if (ticks == sweepAt)
+                Litter.Sweep();
+
+            var rest = ++ticks * TickLength - clock.Elapsed;
+            if (rest > TimeSpan.Zero)
+                Thread.Sleep(rest);
+        };
+
+        game.Start().Tick();
+        _ = WarmUp.ForGame();
+        game.WaitUntil(() => game.CanClick("PrivacyPolicy.Apply"));
+        game.Click("PrivacyPolicy.Apply");
+        game.WaitUntil(game.Shows<ComicsControl>);
+        game.ReadComic();
+        game.WaitUntil(() => game.Scene == SceneNames.Game);
+        game.WinLevel();
+        game.Wait(1.5f);
+        game.Click("map");
+        game.WaitUntil(() => game.Scene == SceneNames.Map);
+        game.Wait(3);
+
+        Console.WriteLine($"{Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024):0.##}");
+        return 0;
+    }
+}
