@@ -27,7 +27,10 @@ public sealed class DesktopTests
         using HttpClient http = DesktopHttp.Client(new WebProxy(proxy.Address));
 
         string address = $"http://{host}:{service.Port}/api?app_id=app";
-        using var request = new HttpRequestMessage(HttpMethod.Delete, address) { Headers = { { "Authorization", "Basic key" } } };
+        using var request = new HttpRequestMessage(HttpMethod.Delete, address)
+        {
+            Headers = { { "Authorization", "Basic key" } },
+        };
         using HttpResponseMessage answer = await http.SendAsync(request, TestContext.Current.CancellationToken);
 
         LoopbackServer reached = throughProxy ? proxy : service, passed = throughProxy ? service : proxy;

@@ -67,7 +67,8 @@ sealed class BitmapCache : IDisposable
         MakeRoom(paintings.Sum(painting => Entry.BytesOf(painting.Info)));
 
         // One flat round of bands: a worker that waited on bands of its own would have the pool start more threads.
-        var bands = paintings.SelectMany(painting => Enumerable.Range(0, painting.Bands).Select(band => (painting, band)))
+        var bands = paintings
+            .SelectMany(painting => Enumerable.Range(0, painting.Bands).Select(band => (painting, band)))
             .ToList();
         Parallel.For(0, bands.Count, Cores, i => bands[i].painting.PaintBand(bands[i].band));
         for (int i = 0; i < keys.Count; i++)
@@ -174,7 +175,8 @@ sealed class BitmapCache : IDisposable
             using (data)
             {
                 using var pixels = new SKPixmap(info, data.Data);
-                return SKImage.FromPixels(pixels.ComputeIsOpaque() ? info.WithAlphaType(SKAlphaType.Opaque) : info, data);
+                SKImageInfo shown = pixels.ComputeIsOpaque() ? info.WithAlphaType(SKAlphaType.Opaque) : info;
+                return SKImage.FromPixels(shown, data);
             }
         }
     }

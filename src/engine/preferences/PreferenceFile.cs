@@ -21,7 +21,8 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
     internal static readonly TimeSpan RetryPeriod = TimeSpan.FromMilliseconds(500);
 
     /// <summary>How often a game that writes nothing makes sure that it still holds the folder at the path, so that a
-    /// copy started on a folder that replaced it is refused, and its progress is not undone at the next write.</summary>
+    /// copy started on a folder that replaced it is refused, and its progress is not undone at the next write.
+    /// </summary>
     internal static readonly TimeSpan CheckPeriod = TimeSpan.FromSeconds(1);
 
     // Only the newest commit is worth writing.
@@ -308,8 +309,8 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
             folderLock.Dispose();
             // Whatever was damaged lay in the folder that was left.
             damagedInPlace = false;
-            log.LogInformation("The saved game's folder was moved or replaced, so the game saves into the one at {Folder}.",
-                folder);
+            log.LogInformation(
+                "The saved game's folder was moved or replaced, so the game saves into the one at {Folder}.", folder);
         }
         folderLock = taken;
     }

@@ -207,5 +207,6 @@ static class LineBreaker
     }
 
     static bool MayBreakBefore(ShapedText shaped, int place) =>
-        !Scripts.Clings(shaped.Text[place]) && !Scripts.IsBlank(shaped.Text[place]) && Between(shaped, place) == Seam.Word;
+        !Scripts.Clings(shaped.Text[place]) && !Scripts.IsBlank(shaped.Text[place]) &&
+        Between(shaped, place) == Seam.Word;
 }

@@ -58,7 +58,8 @@ sealed class ShapedText
     /// <summary>The line height that the tallest of its scripts needs.</summary>
     public float LineSpacing { get; } = FontCatalog.UsualLineSpacing;
 
-    /// <summary>Whether this character goes on with a word that is kept whole, so that no line may begin at it.</summary>
+    /// <summary>Whether this character goes on with a word that is kept whole, so that no line may begin at it.
+    /// </summary>
     public bool IsKept(int index) => kept is not null && kept[index];
 
     /// <summary>The line that shows these characters, less the blanks at its end.</summary>

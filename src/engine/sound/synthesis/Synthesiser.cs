@@ -34,7 +34,8 @@ static class Synthesiser
     internal static short[] Render(Score score, int piece)
     {
         int length = (int)MathF.Ceiling(score.Seconds * Rate);
-        int[] order = [.. Enumerable.Range(0, score.Notes.Count).OrderBy(index => Sounding.StartOf(score.Notes[index]))];
+        int[] order =
+            [.. Enumerable.Range(0, score.Notes.Count).OrderBy(index => Sounding.StartOf(score.Notes[index]))];
         int end = Math.Max(length, score.Notes.Select(Sounding.EndOf).DefaultIfEmpty(0).Max());
 
         // What rings past the end of a loop is added to its start, so the pieces there stay open until the last.
@@ -185,7 +186,9 @@ static class Synthesiser
                     for (int p = 0; p < levels.Length; p++)
                     {
                         var (ratio, level) = patch.Partials[p];
-                        levels[p] = hertz * ratio < Rate / 2f ? level * MathF.Exp(-patch.Damping * (ratio - 1) * time) : 0;
+                        levels[p] = hertz * ratio < Rate / 2f
+                            ? level * MathF.Exp(-patch.Damping * (ratio - 1) * time)
+                            : 0;
                     }
                 }
 

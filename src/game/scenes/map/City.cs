@@ -73,8 +73,8 @@ static class City
     }
 
     /// <summary>
-    /// Every building of a city built by the curve map, drawn or standing on it, where it is on the canvas. What is laid
-    /// over the map keeps clear of these.
+    /// Every building of a city built by the curve map, drawn or standing on it, where it is on the canvas. What is
+    /// laid over the map keeps clear of these.
     /// </summary>
     public static IEnumerable<(string Name, Box Bounds)> BuildingsOnCanvas(Node city)
     {

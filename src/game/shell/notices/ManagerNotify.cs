@@ -47,8 +47,8 @@ public sealed class ManagerNotify : Singleton<ManagerNotify>
         PushIDNew = Prefs.GetString(PushKeyNew);
         if (Instance == this && build.PushAddress.Length > 0 && BuildSettings.KeyAddress(build.PushAddress) is null)
         {
-            Log.LogWarning("The push service is not called: its key goes only to an https address or to this machine, " +
-                "not to {Address}", Refused(build.PushAddress));
+            Log.LogWarning("The push service is not called: its key goes only to an https address or to this " +
+                "machine, not to {Address}", Refused(build.PushAddress));
         }
     }
 

@@ -30,7 +30,7 @@ public sealed class HelpArrow_v2 : GuideArrow
     /// <summary>...or else this far under it. Beside the arrow, it keeps the height that the scene gave it.</summary>
     public float attentionBelow { get; init; } = 80;
 
-    /// <summary>Whether a plate with these bounds on the canvas would hide what is to stay in sight, such as a building.</summary>
+    /// <summary>Whether a plate with these bounds on the canvas would hide what must stay in sight: a building.</summary>
     public Func<Box, bool> Hides { get; init; } = _ => false;
 
     /// <summary>Whether a plate there would lie over what had better stay in sight, if any place allows.</summary>
@@ -83,13 +83,17 @@ public sealed class HelpArrow_v2 : GuideArrow
         Vector2 aim = OnCanvas(Target), rest = aim - new Vector2(0, offsetTarget_posY);
         Follow(rest, speed);
         if (rest != judgedAt)
+        {
+            float away = aim.X > AttentionImgRect.Position.X ? -attentionShift : attentionShift;
             AttentionImgRect.LocalPosition = PlateBeside(aim, rest, roomy: true) ?? PlateBeside(aim, rest, roomy: false)
-                ?? AttentionImgRect.LocalPosition with { X = aim.X > AttentionImgRect.Position.X ? -attentionShift : attentionShift };
+                ?? AttentionImgRect.LocalPosition with { X = away };
+        }
         judgedAt = rest;
     }
 
     // On the side away from the target, unless the plate would hide a building or leave the arrow's area there; then on
-    // the other side; then over the arrow, straight or shifted a little to either side; then in the same way under it. Judged where the arrow comes to rest, so that the plate does not move about on the way there.
+    // the other side; then over the arrow, straight or shifted a little to either side; then in the same way under it.
+    // Judged where the arrow comes to rest, so that the plate does not move about on the way there.
     Vector2? PlateBeside(Vector2 aim, Vector2 rest, bool roomy)
     {
         float side = aim.X > AttentionImgRect.Position.X ? -attentionShift : attentionShift;
