@@ -30,17 +30,27 @@ static class CurveMap
 
         void Play() => MapScene.PlayLastOn(road.Node);
         // The current level's caption and the marker's plate hide nothing that must stay in sight. That is known once
-        // the levels stand on the road, and kept as it was found, since the whole city only scrolls under the plate.
+        // the levels stand on the road and the map has been laid out: the caption takes its place first, and the plate
+        // keeps clear of it too. It is kept as it was found, since the whole city only scrolls under the plate.
         (Vector2 At, City.Sight[] All)? sights = null;
+        (Vector2 At, City.Sight[] All) InSight()
+        {
+            if (sights is null)
+            {
+                if (city.GetAll<UITaskPanel>(includeHidden: true).Find(button => button.Current) is { } current)
+                    City.PlaceCaption(city, current);
+                sights = (city.Position, [.. City.Sights(city)]);
+            }
+
+            return sights.Value;
+        }
+
         bool Hides(Box plate)
         {
-            UITaskPanel? current = sights is null ? city.GetAll<UITaskPanel>().Find(button => button.Current) : null;
-            if (current is not null)
-                City.PlaceCaption(city, current);
-            sights ??= (city.Position, [.. City.Sights(city)]);
-            Vector2 scrolled = city.Position - sights.Value.At;
+            (Vector2 at, City.Sight[] all) = InSight();
+            Vector2 scrolled = city.Position - at;
             var there = new Box(plate.Min - scrolled, plate.Max - scrolled);
-            return sights.Value.All.Any(sight => City.Hides(there, sight));
+            return all.Any(sight => City.Hides(there, sight));
         }
 
         HelpArrow_v2 arrow = Marker(map, scroll, Hides, Play);
