@@ -1,15 +1,18 @@
+using System.Collections.Concurrent;
+
 namespace Vorlik.Tests;
 
 public sealed class MarkerTests
 {
     public static TheoryData<Language> Languages => [.. Enum.GetValues<Language>()];
 
-    // The plate's place depends on where the level stands among the buildings, and its name on the language.
+    // The plate's place depends on what stands around the level, and the caption's size on the language.
     [Theory]
     [MemberData(nameof(Languages))]
-    public void The_plate_at_the_marker_of_every_level_stays_on_the_screen_and_hides_no_building(Language language)
+    public void At_the_marker_of_every_level_the_plate_and_the_caption_hide_nothing_that_must_stay_in_sight(
+        Language language)
     {
-        var faults = new System.Collections.Concurrent.ConcurrentBag<string>();
+        var faults = new ConcurrentBag<string>();
         Parallel.For(1, LevelsKeeper.StoryLevelCount + 1, level =>
         {
             using var game = new HeadlessGame();
@@ -22,18 +25,41 @@ public sealed class MarkerTests
 
             Box plate = marker.AttentionImgRect.Bounds;
             if (plate.Intersection(marker.Node.Parent!.Bounds) != plate)
-                faults.Add($"level {level}: the plate at {plate} leaves the marker's area");
-            foreach ((string name, Box building) in City.BuildingsOnCanvas(game.The<ButtonsOnMapGenerator>().Node))
+                faults.Add($"level {level:000}: the plate at {At(plate)} leaves the marker's area");
+            City.Sight[] sights = [.. City.Sights(game.The<ButtonsOnMapGenerator>().Node)];
+            City.Sight caption = sights.Single(sight => sight.Level == level && sight.Air > 0);
+            foreach (City.Sight sight in sights)
             {
-                if (City.Hides(plate, building))
-                    faults.Add($"level {level}: the plate at {plate} hides the {name} at {building}");
+                if (City.Hides(plate, sight))
+                    faults.Add($"level {level:000}: the plate at {At(plate)} hides the {sight.Name}");
+                if (sight.Level != level && City.Hides(caption.Bounds, sight))
+                    faults.Add($"level {level:000}: the caption at {At(caption.Bounds)} hides the {sight.Name}");
+            }
+
+            // The levels' buttons are drawn over the buildings and their badges.
+            foreach (City.Sight badge in sights.Where(sight => sight.Name.EndsWith(" badge", StringComparison.Ordinal)))
+            {
+                foreach (City.Sight button in sights.Where(sight => sight.Level > 0 && City.Hides(sight.Bounds, badge)))
+                    faults.Add($"level {level:000}: {button.Name} lies over the {badge.Name} at {At(badge.Bounds)}");
             }
         });
 
-        Assert.True(faults.IsEmpty, string.Join("\n", faults.Order(StringComparer.Ordinal)));
+        Assert.True(faults.IsEmpty, $"In {language.Code}:\n" + string.Join("\n", faults.Order(StringComparer.Ordinal)));
     }
 
+    static string At(Box box) => $"({box.Min.X:0}, {box.Min.Y:0})-({box.Max.X:0}, {box.Max.Y:0})";
+
     [Fact]
-    public void The_buildings_that_the_map_keeps_clear_of_are_those_of_its_pictures() =>
-        Assert.Equal(BuildingSurvey.Written(), Game.GameContent.Files.ReadText("settings/map-buildings.json"));
+    public void What_the_map_keeps_in_sight_is_what_its_pictures_draw()
+    {
+        const string File = BuildingSurvey.SettingsFile;
+        string[] measured = BuildingSurvey.Written().Split('\n');
+        string[] kept = Game.GameContent.Files.ReadText(File).Split('\n');
+        int first = Enumerable.Range(0, Math.Max(measured.Length, kept.Length))
+            .FirstOrDefault(line => measured.ElementAtOrDefault(line) != kept.ElementAtOrDefault(line), -1);
+
+        Assert.True(first < 0, $"content/{File} is not what the art draws, from its line {first + 1}:\n" +
+            $"kept:     {kept.ElementAtOrDefault(first)}\nmeasured: {measured.ElementAtOrDefault(first)}\n" +
+            $"Write it anew with the workbench verb: buildings content/{File}");
+    }
 }

@@ -8,17 +8,33 @@ using Vorlik.Game;
 namespace Vorlik.Workbench;
 
 /// <summary>
-/// Finds the buildings drawn into the city's districts, so that what is laid over the map can keep clear of them. A
-/// building is a picture of the scenery whose kind is one of <see cref="Kinds"/>; its box is where it is opaque.
+/// Finds what is drawn into the city's districts that a player looks at, so that what is laid over the map can keep
+/// clear of it: the buildings, and the landmarks among the scenery. Its box is where the picture is opaque.
 /// </summary>
 static class BuildingSurvey
 {
-    /// <summary>The kinds of scenery that a player reads as a building, from the names of the pictures.</summary>
+    /// <summary>Where the city reads what the survey measured, under the content.</summary>
+    public const string SettingsFile = "settings/map-buildings.json";
+
+    /// <summary>The kinds of scenery that must stay in sight, from the names of the pictures.</summary>
     public static readonly IReadOnlySet<string> Kinds = new HashSet<string>(
     [
+        // Buildings.
         "house", "berry-house", "pear-house", "neon-house", "town-hall", "dairy", "juice-bar", "kiosk", "stall",
         "market-hall", "barn", "silo", "warehouse", "windmill", "great-cask", "lighthouse", "club", "clock-tower",
         "museum", "gallery", "gallery-wing",
+
+        // Landmarks.
+        "tree", "pine", "palm", "topiary", "parasol", "fruit", "crate", "crates", "cask", "casks", "vat", "soda-vat",
+        "vault", "container", "containers", "crane", "boat", "ship", "buoy", "car", "patrol-car", "truck", "speaker",
+        "dance-floor", "big-wheel", "fountain", "square-fountain", "gazebo", "pond", "statue", "column", "vase",
+        "showcase", "painting", "rocket", "pyramid", "globe", "dinosaur",
+    ]);
+
+    /// <summary>The kinds that belong to the ground, or are too small and many to be missed under a label.</summary>
+    public static readonly IReadOnlySet<string> Ground = new HashSet<string>(
+    [
+        "bush", "hedge", "bed", "field", "hay", "mushrooms", "rope", "lamp", "torch", "bench", "barrel",
     ]);
 
     // Shadows are drawn faintly and belong to the ground, not to the building.
@@ -27,10 +43,25 @@ static class BuildingSurvey
     static readonly XNamespace Svg = "http://www.w3.org/2000/svg", XLink = "http://www.w3.org/1999/xlink";
 
     /// <summary>
-    /// Every drawn building, from the top of the city down, in pixels of the whole picture. One that stands where two
-    /// districts meet is drawn in both, and counted once.
+    /// Every building and landmark drawn, from the top of the city down, in pixels of the whole picture, then the
+    /// buildings that stand on it. One that is drawn where two districts meet is drawn in both, and counted once.
     /// </summary>
-    public static IEnumerable<City.Lot> Measure() => Drawn().DistinctBy(lot => (lot.Kind, string.Join(' ', lot.Area)));
+    public static IEnumerable<City.Lot> Measure() =>
+        Drawn().DistinctBy(lot => (lot.Kind, Numbers(lot.Area))).Concat(Standing());
+
+    // The police station and the casino, which stand on the picture with their middle on their lot.
+    static IEnumerable<City.Lot> Standing()
+    {
+        foreach ((string name, Vector2 lot) in City.Standing)
+        {
+            using var svg = new SKSvg();
+            SKPicture picture = svg.FromSvg(GameContent.Files.ReadText($"art/map/{name}.svg"))
+                ?? throw new InvalidDataException($"\"{name}\" cannot be drawn.");
+            Vector2 corner = new Vector2(Room / 2) - new Vector2(picture.CullRect.Width, picture.CullRect.Height) / 2;
+            (SKRectI box, string opaque) = Measured(picture, corner, name);
+            yield return new City.Lot(name, [lot.X + box.Left, lot.Y + box.Top, box.Width, box.Height], opaque);
+        }
+    }
 
     static IEnumerable<City.Lot> Drawn()
     {
@@ -38,28 +69,34 @@ static class BuildingSurvey
         for (int district = Districts.Story.Count - 1; district >= 0; district--)
         {
             XElement root = XElement.Parse(GameContent.Files.ReadText($"art/map/district-{district}.svg"));
-            var boxes = new Dictionary<string, SKRectI>();
+            var boxes = new Dictionary<string, (SKRectI Box, string Opaque)>();
             XElement scenery = root.Descendants(Svg + "g").Single(group => (string?)group.Attribute("id") == "scenery");
             foreach (XElement use in scenery.Elements(Svg + "use"))
             {
                 string id = ((string)use.Attribute(XLink + "href")!).TrimStart('#');
                 string kind = id.TrimEnd("0123456789".ToCharArray());
-                if (!Kinds.Contains(kind))
+                if (Ground.Contains(kind))
                     continue;
-                if (!boxes.TryGetValue(id, out SKRectI box))
-                    boxes[id] = box = Opaquely(root, district, id);
-                float x = Number(use, "x"), y = top + Number(use, "y");
-                yield return new City.Lot(kind, [x + box.Left, y + box.Top, box.Width, box.Height]);
+                if (!Kinds.Contains(kind))
+                {
+                    throw new InvalidDataException($"District {district} draws a \"{kind}\", which is neither a kind " +
+                        "that the map keeps in sight nor one of the ground: " +
+                        $"add it to {nameof(Kinds)} or {nameof(Ground)}.");
+                }
+                if (!boxes.TryGetValue(id, out (SKRectI Box, string Opaque) drawn))
+                    boxes[id] = drawn = Opaquely(root, district, id);
+                float x = Number(use, "x") + drawn.Box.Left, y = top + Number(use, "y") + drawn.Box.Top;
+                yield return new City.Lot(kind, [x, y, drawn.Box.Width, drawn.Box.Height], drawn.Opaque);
             }
 
             top += Number(root, "height");
         }
     }
 
-    /// <summary>The file that the city reads its buildings from.</summary>
+    /// <summary>The file that the city reads its buildings and landmarks from.</summary>
     public static string Written() => new StringBuilder("{\n  \"buildings\": [\n")
-        .AppendJoin(",\n", Measure().Select(lot => string.Create(CultureInfo.InvariantCulture,
-            $"    {{ \"kind\": \"{lot.Kind}\", \"area\": [{string.Join(", ", lot.Area)}] }}")))
+        .AppendJoin(",\n", Measure().Select(lot =>
+            $"    {{ \"kind\": \"{lot.Kind}\", \"area\": [{Numbers(lot.Area)}], \"opaque\": \"{lot.Opaque}\" }}"))
         .Append("\n  ]\n}\n").ToString();
 
     /// <summary>Saves each district with the boxes of its buildings outlined, to be looked at.</summary>
@@ -88,10 +125,12 @@ static class BuildingSurvey
         }
     }
 
-    // The picture alone, drawn with its district's strokes around the middle of a room that it fits in.
-    static SKRectI Opaquely(XElement root, int district, string id)
+    // The picture alone, drawn with its district's strokes around the middle of a room that it fits in: the box of its
+    // opaque pixels, and which cells of that box are mostly opaque.
+    static (SKRectI Box, string Opaque) Opaquely(XElement root, int district, string id)
     {
-        XElement drawing = root.Elements(Svg + "g").Single(group => (string?)group.Attribute("id") == $"district-{district}");
+        XElement drawing = root.Elements(Svg + "g")
+            .Single(group => (string?)group.Attribute("id") == $"district-{district}");
         var alone = new XElement(Svg + "svg",
             new XAttribute("width", Room), new XAttribute("height", Room),
             new XAttribute(XNamespace.Xmlns + "xlink", XLink.NamespaceName),
@@ -103,10 +142,18 @@ static class BuildingSurvey
         using var svg = new SKSvg();
         SKPicture picture = svg.FromSvg(alone.ToString(SaveOptions.DisableFormatting))
             ?? throw new InvalidDataException($"\"{id}\" cannot be drawn.");
+        return Measured(picture, Vector2.Zero, id);
+    }
+
+    // A picture drawn this far from the corner of the room, which puts its middle in the middle of the room. The box is
+    // measured from there.
+    static (SKRectI Box, string Opaque) Measured(SKPicture picture, Vector2 corner, string name)
+    {
         using var bitmap = new SKBitmap(new SKImageInfo(Room, Room, SKColorType.Rgba8888, SKAlphaType.Premul));
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear(SKColors.Transparent);
+            canvas.Translate(corner.X, corner.Y);
             canvas.DrawPicture(picture);
         }
 
@@ -123,9 +170,51 @@ static class BuildingSurvey
         }
 
         if (right < 0 || left == 0 || top == 0 || right == Room - 1 || bottom == Room - 1)
-            throw new InvalidDataException($"\"{id}\" is not drawn whole in a room of {Room} pixels.");
-        return new SKRectI(left - Room / 2, top - Room / 2, right + 1 - Room / 2, bottom + 1 - Room / 2);
+            throw new InvalidDataException($"\"{name}\" is not drawn whole in a room of {Room} pixels.");
+        var box = new SKRectI(left, top, right + 1, bottom + 1);
+        string opaque = string.Join(' ', Enumerable.Range(0, (box.Height + City.Cell - 1) / City.Cell)
+            .Select(row => Row(bitmap, box, box.Top + row * City.Cell)));
+        box.Offset(-Room / 2, -Room / 2);
+        return (box, opaque);
     }
+
+    // A row of cells as the digits of a hexadecimal number, the leftmost cell in its highest bit.
+    static string Row(SKBitmap bitmap, SKRectI box, int top)
+    {
+        int cells = (box.Width + City.Cell - 1) / City.Cell;
+        var digits = new StringBuilder();
+        for (int first = 0; first < cells; first += 4)
+        {
+            int digit = 0;
+            for (int cell = first; cell < first + 4; cell++)
+            {
+                bool isOpaque = cell < cells && IsMostlyOpaque(bitmap, box, box.Left + cell * City.Cell, top);
+                digit = digit << 1 | (isOpaque ? 1 : 0);
+            }
+            digits.Append("0123456789abcdef"[digit]);
+        }
+
+        return digits.ToString();
+    }
+
+    static bool IsMostlyOpaque(SKBitmap bitmap, SKRectI box, int left, int top)
+    {
+        int opaque = 0, all = 0;
+        for (int y = top; y < Math.Min(top + City.Cell, box.Bottom); y++)
+        {
+            for (int x = left; x < Math.Min(left + City.Cell, box.Right); x++)
+            {
+                all++;
+                opaque += bitmap.GetPixel(x, y).Alpha >= Opaque ? 1 : 0;
+            }
+        }
+
+        return 2 * opaque >= all;
+    }
+
+    // In the file's own form, whatever the culture that the workbench runs in.
+    static string Numbers(float[] numbers) =>
+        string.Join(", ", numbers.Select(number => number.ToString(CultureInfo.InvariantCulture)));
 
     static float Number(XElement element, string name) =>
         float.Parse((string)element.Attribute(name)!, CultureInfo.InvariantCulture);

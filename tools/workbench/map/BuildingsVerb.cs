@@ -5,7 +5,7 @@ namespace Vorlik.Workbench;
 sealed class BuildingsVerb : Command
 {
     public BuildingsVerb()
-        : base("buildings", "Writes where the buildings stand in the city's art, for the map to keep clear of them.")
+        : base("buildings", "Measures the buildings and landmarks of the city's art, which the map leaves in sight.")
     {
         var file = new Argument<string>("FILE") { Description = "content/settings/map-buildings.json" };
         var pictures = new Option<string?>("--pictures") { Description = "Also saves the districts with them outlined." };

@@ -19,6 +19,11 @@ static class MapShots
         new("map-congratulation", game => Open(game, 100)),
         new("map-complete", game => Open(game, 100).Click("Settings.Ok")),
         new("map-casino-locked", game => Open(game, 4).Click("casino building")),
+        new("map-police-attention", game =>
+        {
+            game.Prefs.SetFlag(PartnerShopBlockButton.OpenKey, true);
+            Open(game, 1);
+        }),
         new("map-casino-announced", game => game.AsPlayerAfter(5).Start(SceneNames.Map).Wait(1.5f)),
         new("map-casino-open", game => Open(game, 7).Click("casino")),
         new("map-casino-waiting", WaitForCasino),

@@ -7,6 +7,18 @@ static class City
 {
     const float StripHeight = 96;
 
+    /// <summary>The side of the squares in which the opaque pixels of buildings and landmarks are counted.</summary>
+    public const int Cell = 4;
+
+    // What lies over the map leaves a thing in sight if it reaches no deeper into its box than this, in pixels...
+    const float Touch = 4;
+
+    // ...or if it covers no more of its opaque pixels than this share of its own area.
+    const float Nibble = 0.05f;
+
+    // What lies over the map keeps this far off the current level's caption, so as not to crowd its letters.
+    const float CaptionAir = 4;
+
     static readonly Plan Drawn = JsonSerializer.Deserialize<Plan>(
         GameContent.Files.ReadText("settings/map-road.json"), JsonSerializerOptions.Web)!;
 
@@ -15,7 +27,7 @@ static class City
 
     public static float Height => Drawn.Height;
 
-    /// <summary>The buildings drawn into the districts, measured from the art by the workbench.</summary>
+    /// <summary>The buildings and landmarks drawn into the districts, measured from the art by the workbench.</summary>
     public static IReadOnlyList<Lot> Lots => Surveyed.Buildings;
 
     /// <summary>The picture from top to bottom, each strip with its centre.</summary>
@@ -48,7 +60,11 @@ static class City
         .Select(strip => new Node("Strip") { Size = strip.Sprite.Size, LocalPosition = place(strip.Centre) }
             .With(new Image { Sprite = strip.Sprite }));
 
-    /// <summary>The police station and the casino.</summary>
+    /// <summary>Where the middle of the police station and of the casino stands on the picture.</summary>
+    public static IReadOnlyList<(string Name, Vector2 Lot)> Standing =>
+        [("police", Point(Drawn.Police)), ("casino", Point(Drawn.Casino))];
+
+    /// <summary>The police station and the casino, each with a badge on its roof.</summary>
     /// <param name="place">Turns a point of the picture into one of their parent.</param>
     /// <param name="scale">The size of a pixel there.</param>
     public static Node[] Buildings(MapManager map, CasinoOpen casino, Func<Vector2, Vector2> place, float scale = 1)
@@ -60,12 +76,15 @@ static class City
 
         Node Building(string name, AttentionOnMap.Building type, Action enter, float[] lot)
         {
-            Vector2 size = Art.Get($"map/{name}").Size * scale, corner = place(Point(lot) + new Vector2(68, -56));
+            // The badge sits on the corner of the roof away from the road, where no level's button comes near it.
+            Vector2 centre = Point(lot), size = Art.Get($"map/{name}").Size * scale;
+            float side = Stops.MinBy(stop => Vector2.Distance(stop, centre)).X > centre.X ? -1 : 1;
+            Vector2 corner = place(centre + new Vector2(68 * side, -56));
             bool isLocked = type == AttentionOnMap.Building.Casino && !casino.IsUnlocked;
-            Node mark = Picture(isLocked ? "icons/lock" : "icons/attention", 40 * scale);
-            mark.LocalPosition = corner - place(Point(lot));
+            Node mark = Picture(isLocked ? "icons/lock" : "icons/attention", 40 * scale).Named($"{name} badge");
+            mark.LocalPosition = corner - place(centre);
             Node building = Tappable($"{name} building", enter, Picture($"map/{name}", size.X, size.Y).Holding(mark));
-            building.LocalPosition = place(Point(lot));
+            building.LocalPosition = place(centre);
             return isLocked
                 ? building
                 : building.With(new AttentionOnMap { Type = type, Attention = mark.Looping(Motion.Beat) });
@@ -73,24 +92,103 @@ static class City
     }
 
     /// <summary>
-    /// Every building of a city built by the curve map, drawn or standing on it, where it is on the canvas. What is
-    /// laid over the map keeps clear of these.
+    /// What must stay in sight on a city built by the curve map, where it is on the canvas: the buildings and landmarks
+    /// of its picture, the buildings standing on it with their badges, and every level's button with its number and
+    /// stars, the current one with its caption. What is laid over the map keeps clear of all of these.
     /// </summary>
-    public static IEnumerable<(string Name, Box Bounds)> BuildingsOnCanvas(Node city)
+    public static IEnumerable<Sight> Sights(Node city)
     {
         // The picture covers the city's rectangle.
         Matrix3x2 picture = Matrix3x2.CreateTranslation(city.Rectangle.Min) * city.WorldMatrix;
         foreach (Lot lot in Lots)
-            yield return (lot.Kind, lot.Bounds.Transformed(picture));
-        foreach (Node building in city.Children)
         {
-            if (building.IsShown && building.Name.EndsWith(" building", StringComparison.Ordinal))
-                yield return (building.Name, building.Bounds);
+            yield return new Sight(
+                $"{lot.Kind} at ({lot.Area[0]}, {lot.Area[1]})", lot.Bounds.Transformed(picture), Drawn: lot);
+        }
+
+        // The buildings that stand on the picture are among its lots; their badges are not.
+        foreach (Node badge in city.Descendants().Where(node => node.IsShown && IsNamed(node, " badge")))
+            yield return new Sight(badge.Name, AtLargest(badge, badge.Bounds));
+
+        // A button away from the screen is put to sleep, and is in sight again as soon as it is woken.
+        foreach (UITaskPanel button in city.GetAll<UITaskPanel>(includeHidden: true))
+        {
+            IEnumerable<Node> parts = button.Stars.Select(star => star.Node).Append(button.Point?.Node)
+                .Append(button.Repeat).OfType<Node>().Where(part => part.Active);
+            yield return new Sight($"level {button.Level}", parts
+                .Aggregate(Inked(button.TaskName), (drawn, part) => drawn.Union(AtLargest(part, part.Bounds))),
+                Level: button.Level);
+            if (button.Current && button.ButtonStartText is { Enabled: true } caption)
+            {
+                yield return new Sight(
+                    $"level {button.Level}'s caption", Inked(caption), CaptionAir, Level: button.Level);
+            }
         }
     }
 
-    /// <summary>Whether what lies over the map there hides the building: the edges of either may touch.</summary>
-    public static bool Hides(Box over, Box building) => building.Overlaps(over.Grown(-Vector2.One));
+    /// <summary>
+    /// Moves the current level's caption a little to the side, or beside its button, where under it the caption would
+    /// hide what must stay in sight. It is the first thing laid over the map, once the levels stand on the road.
+    /// </summary>
+    public static void PlaceCaption(Node city, UITaskPanel current)
+    {
+        if (current.ButtonStartText is not { Enabled: true } caption || current.Point is not { } point)
+            return;
+
+        Sight[] others = [.. Sights(city).Where(sight => sight.Level != current.Level)];
+        Vector2 under = caption.Node.LocalPosition;
+        float aside = point.Node.Width / 2 + CaptionAir + caption.Ink.Size.X / 2;
+        // Under it, a little to either side, then beside it.
+        IEnumerable<Vector2> places = Enumerable.Range(0, 5)
+            .SelectMany(step => new[] { under + new Vector2(8 * step, 0), under - new Vector2(8 * step, 0) })
+            .Concat([new(aside, 0), new(-aside, 0), new(aside, 12), new(-aside, 12)]);
+        foreach (Vector2 place in places)
+        {
+            caption.Node.LocalPosition = place;
+            if (!others.Any(sight => Hides(Inked(caption), sight)))
+                return;
+        }
+
+        caption.Node.LocalPosition = under;
+    }
+
+    /// <summary>
+    /// Whether what lies over the map there hides a thing in sight. A box is seldom filled by what it holds, so a
+    /// touch at an edge or a corner, or over a few of the opaque pixels of a picture, hides nothing.
+    /// </summary>
+    public static bool Hides(Box over, Sight sight)
+    {
+        if (sight.Air > 0)
+            return over.Overlaps(sight.Bounds.Grown(new Vector2(sight.Air)));
+        Box common = over.Intersection(sight.Bounds);
+        if (MathF.Min(common.Size.X, common.Size.Y) <= Touch)
+            return false;
+        var within = new Box(common.Min - sight.Bounds.Min, common.Max - sight.Bounds.Min);
+        float covered = sight.Drawn?.Covered(within) ?? common.Size.X * common.Size.Y;
+        return covered > Nibble * over.Size.X * over.Size.Y;
+    }
+
+    // Where a label paints its letters, at the largest that it swells to.
+    static Box Inked(Label label) => AtLargest(label.Node, label.Ink.Transformed(label.Node.WorldMatrix));
+
+    // The box of a node at the largest that a looping animation draws it, of its own or of one that holds it.
+    static Box AtLargest(Node node, Box bounds)
+    {
+        const int Samples = 64;
+        for (Node? holder = node; holder is not null; holder = holder.Parent)
+        {
+            if (holder.Get<Animator>() is not { } animator || animator.Controller[animator.State].Pose is not { } pose)
+                continue;
+            float peak = Enumerable.Range(0, Samples + 1).Select(step => pose((float)step / Samples).Scale)
+                .Max(scale => MathF.Max(scale.X, scale.Y));
+            Vector2 centre = holder.Position;
+            bounds = new Box(centre + (bounds.Min - centre) * peak, centre + (bounds.Max - centre) * peak);
+        }
+
+        return bounds;
+    }
+
+    static bool IsNamed(Node node, string ending) => node.Name.EndsWith(ending, StringComparison.Ordinal);
 
     static Vector2 Point(float[] pair) => new(pair[0], pair[1]);
 
@@ -116,11 +214,45 @@ static class City
 
     sealed record Plan(float Height, float[][] Path, float[] Police, float[] Casino);
 
-    /// <summary>A building of the picture, and its area there: left, top, width and height.</summary>
-    public sealed record Lot(string Kind, float[] Area)
+    /// <summary>
+    /// A building or landmark of the picture, and its area there: left, top, width and height. Which cells of the area
+    /// are opaque is told row by row from the top, each row as a hexadecimal number whose highest bit is the left cell.
+    /// </summary>
+    public sealed record Lot(string Kind, float[] Area, string Opaque)
     {
         public Box Bounds => new(new Vector2(Area[0], Area[1]), new Vector2(Area[0] + Area[2], Area[1] + Area[3]));
+
+        bool[][]? cells;
+
+        /// <summary>How much of what is opaque lies in a box of the area's own space, in square pixels.</summary>
+        public float Covered(Box box)
+        {
+            cells ??= [.. Opaque.Split(' ').Select(row => row.SelectMany(Bits).ToArray())];
+
+            // The cells whose middles lie in the box.
+            (int top, int bottom) = (First(box.Min.Y), Math.Min(cells.Length, First(box.Max.Y)));
+            int count = 0;
+            for (int row = Math.Max(0, top); row < bottom; row++)
+            {
+                (int left, int right) = (First(box.Min.X), Math.Min(cells[row].Length, First(box.Max.X)));
+                for (int column = Math.Max(0, left); column < right; column++)
+                    count += cells[row][column] ? 1 : 0;
+            }
+
+            return count * Cell * Cell;
+        }
+
+        static int First(float edge) => (int)MathF.Ceiling(edge / Cell - 0.5f);
+
+        static IEnumerable<bool> Bits(char digit) =>
+            Enumerable.Range(0, 4).Select(bit => (Convert.ToInt32($"{digit}", 16) >> (3 - bit) & 1) == 1);
     }
 
     sealed record Survey(Lot[] Buildings);
+
+    /// <summary>
+    /// Something on the map that what lies over it must leave in sight, its box on the canvas, and the room to keep
+    /// around it, if any. It may be drawn into the picture, or be a level's button or caption.
+    /// </summary>
+    public readonly record struct Sight(string Name, Box Bounds, float Air = 0, Lot? Drawn = null, int Level = 0);
 }

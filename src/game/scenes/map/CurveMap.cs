@@ -29,18 +29,31 @@ static class CurveMap
             .Filling().Out(out ScrollView scroll);
 
         void Play() => MapScene.PlayLastOn(road.Node);
-        // The marker's plate hides no building, and no level of the road where it can. The levels are there once the
-        // map has started.
-        Node[] points = [];
-        bool Hides(Box plate) => City.BuildingsOnCanvas(city).Any(building => City.Hides(plate, building.Bounds));
-        bool Crowds(Box plate)
+        // The current level's caption and the marker's plate hide nothing that must stay in sight. That is known once
+        // the levels stand on the road and the map has been laid out: the caption takes its place first, and the plate
+        // keeps clear of it too. It is kept as it was found, since the whole city only scrolls under the plate.
+        (Vector2 At, City.Sight[] All)? sights = null;
+        (Vector2 At, City.Sight[] All) InSight()
         {
-            if (points.Length == 0)
-                points = [.. city.GetAll<UITaskPanel>(includeHidden: true).Select(panel => panel.Node.Children[0])];
-            return points.Any(point => point.IsShown && City.Hides(plate, point.Bounds));
+            if (sights is null)
+            {
+                if (city.GetAll<UITaskPanel>(includeHidden: true).Find(button => button.Current) is { } current)
+                    City.PlaceCaption(city, current);
+                sights = (city.Position, [.. City.Sights(city)]);
+            }
+
+            return sights.Value;
         }
 
-        HelpArrow_v2 arrow = Marker(map, scroll, Hides, Crowds, Play);
+        bool Hides(Box plate)
+        {
+            (Vector2 at, City.Sight[] all) = InSight();
+            Vector2 scrolled = city.Position - at;
+            var there = new Box(plate.Min - scrolled, plate.Max - scrolled);
+            return all.Any(sight => City.Hides(there, sight));
+        }
+
+        HelpArrow_v2 arrow = Marker(map, scroll, Hides, Play);
         scroll.Grabbed += view.Add(new ScrollRectEvent { Help = arrow }).DragOff;
         scroll.Grabbed += casino.StopAllRoutines;
         casino.Scroll = scroll;
@@ -69,8 +82,7 @@ static class CurveMap
 
     // It waits off the screen until it is aimed, which after the last level it never is.
     // Its plate names the place level with the top of the pin, or else over the pin or under the level's caption.
-    static HelpArrow_v2 Marker(
-        MapManager map, ScrollView scroll, Func<Box, bool> hides, Func<Box, bool> crowds, Action play)
+    static HelpArrow_v2 Marker(MapManager map, ScrollView scroll, Func<Box, bool> hides, Action play)
     {
         Node plate = Picture("kit/pill", 152, 40).At(0, -36)
             .Holding(Field(Ink.Bright(20), 128, 28).Out(out Label place));
@@ -81,9 +93,8 @@ static class CurveMap
             AttentionImgRect = plate,
             AttentionText = place,
             Hides = hides,
-            Crowds = crowds,
             attentionAbove = 80,
-            attentionBelow = 174,
+            attentionBelow = 182,
             targetDirection = HelpArrow_v2.TargetDirection.Vertical,
             offsetTarget_posY = 88,
             offset = 56,

@@ -26,7 +26,7 @@ static class LevelButtons
             point,
             stars,
             Picture("icons/repeat", 24).At(32, -24).Keep(out Node repeat),
-            Field(Ink.Bright(20), 112, 30).At(0, 44).Out(out Label caption));
+            Field(Ink.Bright(20), 84, 30).At(0, 44).Out(out Label caption));
         var panel = new UITaskPanel
         {
             TaskName = number,

@@ -30,11 +30,11 @@ public sealed class HelpArrow_v2 : GuideArrow
     /// <summary>...or else this far under it. Beside the arrow, it keeps the height that the scene gave it.</summary>
     public float attentionBelow { get; init; } = 80;
 
-    /// <summary>Whether a plate with these bounds on the canvas would hide what must stay in sight: a building.</summary>
+    /// <summary>
+    /// Whether a plate with these bounds on the canvas would hide what must stay in sight: a building, a landmark,
+    /// another level.
+    /// </summary>
     public Func<Box, bool> Hides { get; init; } = _ => false;
-
-    /// <summary>Whether a plate there would lie over what had better stay in sight, if any place allows.</summary>
-    public Func<Box, bool> Crowds { get; init; } = _ => false;
 
     float besideY;
     Vector2? judgedAt;
@@ -85,45 +85,53 @@ public sealed class HelpArrow_v2 : GuideArrow
         if (rest != judgedAt)
         {
             float away = aim.X > AttentionImgRect.Position.X ? -attentionShift : attentionShift;
-            AttentionImgRect.LocalPosition = PlateBeside(aim, rest, roomy: true) ?? PlateBeside(aim, rest, roomy: false)
-                ?? AttentionImgRect.LocalPosition with { X = away };
+            AttentionImgRect.LocalPosition = PlateBeside(aim, rest) ?? AttentionImgRect.LocalPosition with { X = away };
         }
         judgedAt = rest;
     }
 
-    // On the side away from the target, unless the plate would hide a building or leave the arrow's area there; then on
-    // the other side; then over the arrow, straight or shifted a little to either side; then in the same way under it.
-    // Judged where the arrow comes to rest, so that the plate does not move about on the way there.
-    Vector2? PlateBeside(Vector2 aim, Vector2 rest, bool roomy)
+    // On the side away from the target, unless the plate would hide what must stay in sight or leave the arrow's area
+    // there; then on the other side; then a little lower or higher, or further out, on either side; then over the
+    // arrow, straight or shifted to either side; then in the same way under it, and a little further under it. Judged
+    // where the arrow comes to rest, so that the plate does not move about on the way there.
+    Vector2? PlateBeside(Vector2 aim, Vector2 rest)
     {
         float side = aim.X > AttentionImgRect.Position.X ? -attentionShift : attentionShift;
-        ReadOnlySpan<Vector2> beside = [new(side, besideY), new(-side, besideY)];
-        foreach (Vector2 place in beside)
+        foreach (Vector2 place in Places(side))
         {
-            if (IsFree(rest + place, roomy))
+            if (IsFree(rest + place))
                 return place;
-        }
-
-        foreach (float height in (ReadOnlySpan<float>)[-attentionAbove, attentionBelow])
-        {
-            for (float shift = 0; shift <= MaxShift; shift += ShiftStep)
-            {
-                ReadOnlySpan<Vector2> shifted = [new(shift, height), new(-shift, height)];
-                foreach (Vector2 place in shifted)
-                {
-                    if (IsFree(rest + place, roomy))
-                        return place;
-                }
-            }
         }
 
         return null;
     }
 
-    bool IsFree(Vector2 centre, bool roomy)
+    IEnumerable<Vector2> Places(float side)
+    {
+        float[] lifts = [0, ShiftStep, -ShiftStep, 2 * ShiftStep, -2 * ShiftStep];
+        for (float reach = 0; reach <= 2 * ShiftStep; reach += ShiftStep)
+        {
+            foreach (float lift in lifts)
+            {
+                yield return new Vector2(side + MathF.Sign(side) * reach, besideY + lift);
+                yield return new Vector2(-side - MathF.Sign(side) * reach, besideY + lift);
+            }
+        }
+
+        foreach (float height in (float[])[-attentionAbove, attentionBelow, attentionBelow + ShiftStep])
+        {
+            for (float shift = 0; shift <= MaxShift; shift += ShiftStep)
+            {
+                yield return new Vector2(shift, height);
+                yield return new Vector2(-shift, height);
+            }
+        }
+    }
+
+    bool IsFree(Vector2 centre)
     {
         Box plate = Box.Around(centre, AttentionImgRect.Size);
-        return plate.Intersection(ArrowParentRect) == plate && !Hides(plate) && !(roomy && Crowds(plate));
+        return plate.Intersection(ArrowParentRect) == plate && !Hides(plate);
     }
 
     // After an old level has been played again, the group in play is not the one that the arrow stands in.
