@@ -288,8 +288,7 @@ static partial class BadBreaks
     // The names of the cast in a language, as a reader finds them in a text.
     static string[] Names(string language) => NamesOf.GetOrAdd(language, code =>
     [
-        .. Localizator.TextsOf(Enum.GetValues<Language>().Single(each => each.Code == code))
-            .Where(entry => IsName(entry.Key)).Select(entry => Unmarked(entry.Value).Trim())
+        .. TextFile.Read(code).Where(entry => IsName(entry.Key)).Select(entry => Unmarked(entry.Value).Trim())
             .Where(name => name.Length > 1).Distinct(),
     ]);
 

@@ -18,12 +18,15 @@ static partial class TextBoxes
         IReadOnlyList<Language> languages, out Dictionary<Language, List<string>> unplaced)
     {
         var found = new ConcurrentBag<BoxedText>();
+
+        // Many screens hold the same box with the same texts, such as every level its story bubble: one is enough.
+        var claimed = new ConcurrentDictionary<(string, string, string, Vector2, TextStyle, bool), bool>();
         Parallel.ForEach(ShotList.All, shot =>
         {
             using var game = new HeadlessGame();
             shot.Stage(game);
             game.Run.MakeCurrent();
-            var showings = Showings(game.Run, shot.Name).ToList();
+            var showings = Showings(game.Run).Where(showing => claimed.TryAdd(showing.Signature, true)).ToList();
             foreach (var language in languages)
             {
                 Speak(game, language);
@@ -41,6 +44,7 @@ static partial class TextBoxes
         {
             var tables = Tables(language);
             var mine = found.Where(boxed => boxed.Language == language.Code)
+                .OrderBy(boxed => boxed.Box, StringComparer.Ordinal)
                 .DistinctBy(boxed => (boxed.Table, boxed.Key, boxed.Room, boxed.Style with { Color = default, OutlineColor = default }))
                 .ToLookup(boxed => (boxed.Table, boxed.Key));
             laid[language] =
@@ -101,6 +105,11 @@ static partial class TextBoxes
     /// <summary>A label and a text that the game writes into it.</summary>
     sealed record Showing(string Table, string Key, string Box, Label Label, Action Writing)
     {
+        /// <summary>What the box is, whatever text it holds now and in whatever font.</summary>
+        public (string, string, string, Vector2, TextStyle, bool) Signature { get; } = (Table, Key, Box, Label.Room,
+            Label.Style with { Font = default!, Language = null, Color = default, OutlineColor = default },
+            !Label.Text.Any(char.IsLower));
+
         public BoxedText? Lay(Language language)
         {
             Writing();
@@ -109,7 +118,7 @@ static partial class TextBoxes
         }
     }
 
-    static IEnumerable<Showing> Showings(Run run, string shot)
+    static IEnumerable<Showing> Showings(Run run)
     {
         var labels = run.Scenes.FindAll<Label>(includeHidden: true);
         var bound = new HashSet<Label>();
@@ -189,7 +198,6 @@ static partial class TextBoxes
                 });
             }
         }
-        _ = shot;
     }
 
     // The keys that the game forms from a number or the name of a thing.
