@@ -31,28 +31,28 @@ public sealed class LineSweepTests
         ["pt"] = [0, 0, 0, 4, 1, 0],
         ["fr"] = [0, 0, 0, 3, 1, 0],
         ["ja"] = [1, 10, 0, 9, 0, 0],
-        ["zh"] = [10, 3, 0, 12, 3, 0],
+        ["zh"] = [11, 4, 0, 13, 3, 0],
         ["ko"] = [0, 0, 0, 0, 0, 5],
         ["id"] = [0, 0, 0, 0, 6, 0],
-        ["vi"] = [0, 0, 0, 0, 4, 16],
-        ["th"] = [0, 0, 26, 0, 0, 0],
+        ["vi"] = [0, 0, 0, 0, 4, 17],
+        ["th"] = [0, 0, 27, 0, 0, 0],
     };
 
     // The same at ea73b74, before the last round of mending the breaks, which moved some faults to the lines above.
     static readonly Dictionary<string, int[]> Before = new()
     {
         ["en"] = [0, 0, 0, 31, 2, 0],
-        ["ru"] = [0, 0, 0, 55, 3, 0],
-        ["de"] = [0, 0, 0, 40, 2, 0],
+        ["ru"] = [0, 0, 0, 56, 3, 0],
+        ["de"] = [0, 0, 0, 43, 2, 0],
         ["es"] = [0, 0, 0, 50, 3, 0],
-        ["pt"] = [0, 0, 0, 44, 3, 0],
+        ["pt"] = [0, 0, 0, 46, 3, 0],
         ["fr"] = [0, 0, 0, 60, 2, 0],
         ["ja"] = [1, 5, 0, 32, 0, 0],
-        ["zh"] = [13, 2, 0, 16, 3, 0],
-        ["ko"] = [0, 0, 0, 41, 0, 5],
-        ["id"] = [0, 0, 0, 40, 5, 0],
-        ["vi"] = [0, 0, 0, 26, 6, 10],
-        ["th"] = [0, 0, 18, 21, 0, 0],
+        ["zh"] = [14, 3, 0, 17, 3, 0],
+        ["ko"] = [0, 0, 0, 43, 0, 5],
+        ["id"] = [0, 0, 0, 42, 5, 0],
+        ["vi"] = [0, 0, 0, 26, 6, 11],
+        ["th"] = [0, 0, 19, 21, 0, 0],
     };
 
     // The counts may only fall. The goal is no fault where a layout without one would fit the box, and no class of

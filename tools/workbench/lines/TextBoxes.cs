@@ -26,7 +26,14 @@ static partial class TextBoxes
             using var game = new HeadlessGame();
             shot.Stage(game);
             game.Run.MakeCurrent();
-            var showings = Showings(game.Run).Where(showing => claimed.TryAdd(showing.Signature, true)).ToList();
+            var showings = Showings(game.Run, language =>
+                {
+                    var again = new HeadlessGame();
+                    again.Device.SpeakLike(language);
+                    shot.Stage(again);
+                    return again;
+                })
+                .Where(showing => claimed.TryAdd(showing.Signature, true)).ToList();
             foreach (var language in languages)
             {
                 Speak(game, language);
@@ -67,7 +74,7 @@ static partial class TextBoxes
     }
 
     // Texts that no screen shows. A notification is drawn by the system. The others the table holds, but nothing of
-    // the game reads them: the names of the gang are only kept whole in other texts, the descriptions of the
+    // the game reads them: the names of the gang and the informant are only kept whole in other texts, the descriptions of the
     // stretches of the map stand in a header that this layout of the map does not show, and the consent screen has
     // texts of its own.
     static readonly HashSet<string> NotShown =
@@ -80,7 +87,7 @@ static partial class TextBoxes
         "Location.Description.2", "Location.Description.3", "Location.Description.4", "Location.Description.5",
         "Location.Description.6", "Location.Description.7", "Location.Description.8", "Location.Description.9",
         "Location.Description.10", "Task.Task", "Casino.Opened", "Casino.Closed", "Change.Partner",
-        "Collection.Limit", "PrivacyPolicy.Apply", "PrivacyPolicy.PersonalAds", "Complete", "Item", "Buy", "Boost",
+        "Collection.Limit", "Informator.Marry", "PrivacyPolicy.Apply", "PrivacyPolicy.PersonalAds", "Complete", "Item", "Buy", "Boost",
         "Download", "Close", "Skip",
     ];
 
@@ -118,7 +125,8 @@ static partial class TextBoxes
         }
     }
 
-    static IEnumerable<Showing> Showings(Run run)
+    /// <param name="again">Brings the same screen up in another language.</param>
+    static IEnumerable<Showing> Showings(Run run, Func<Language, HeadlessGame> again)
     {
         var labels = run.Scenes.FindAll<Label>(includeHidden: true);
         var bound = new HashSet<Label>();
@@ -159,6 +167,46 @@ static partial class TextBoxes
             bound.Add(bubble);
         }
 
+        // A card of the bestiary, opened: any figure's name, its description, its gift and its kind of food.
+        foreach (var bestiary in run.Scenes.FindAll<BestiaryManager>(includeHidden: true))
+        {
+            foreach (var (label, family, upperCase) in ((Label, string, bool)[])[
+                (bestiary.DescriptionName, "Bestiary.Name.", true), (bestiary.FoodDescriptionTxt, "Bestiary.Decription.", false),
+                (bestiary.FoodAbilityTxt, "Bestiary.Ability.", false)])
+            {
+                foreach (var item in Enum.GetValues<ItemType>())
+                    yield return Written(run, label, $"{family}{item}", upperCase);
+                bound.Add(label);
+            }
+            foreach (string key in (string[])["Bestiary.Healthy food", "Bestiary.Junk food"])
+                yield return Written(run, bestiary.FoodTypeTxt, key, upperCase: false);
+            bound.Add(bestiary.FoodTypeTxt);
+        }
+
+        // The start of a level names the partner that goes along, and the outfit.
+        foreach (var start in run.Scenes.FindAll<StartSequenceWindow>(includeHidden: true))
+        {
+            foreach (var keys in start.KeysList)
+            {
+                yield return Written(run, start.PartnerName, keys.Name, upperCase: true);
+                yield return Written(run, start.PartnerDescription, keys.Description, upperCase: true);
+            }
+            foreach (var (_, key, _) in English.Value.Where(each => each.Key.StartsWith("Skins.Name.", StringComparison.Ordinal)))
+                yield return Written(run, start.SkinName, key, upperCase: true);
+            bound.UnionWith([start.PartnerName, start.PartnerDescription, start.SkinName]);
+        }
+
+        // A level's button on the map says whether it is locked, to be played or to be played again: one of each look.
+        var buttons = run.Scenes.FindAll<UITaskPanel>(includeHidden: true)
+            .Select(level => level.ButtonStartText).OfType<Label>().DistinctBy(label => (label.Room, label.Style));
+        foreach (var label in buttons)
+        {
+            foreach (string key in (string[])["PartnerShop.Locked", "Map.Again", "Map.Start"])
+                yield return Written(run, label, key, upperCase: true);
+        }
+        bound.UnionWith(run.Scenes.FindAll<UITaskPanel>(includeHidden: true).Select(level => level.ButtonStartText)
+            .OfType<Label>());
+
         // The consent's status line says that the policy is loading or cannot be had, until it can be accepted.
         foreach (var reader in run.Scenes.FindAll<PolicyReader>(includeHidden: true))
         {
@@ -174,9 +222,12 @@ static partial class TextBoxes
         // What a component wrote is known by its words: a text of the table, maybe in capitals, maybe filled in. A
         // label that shows one member of a family that the game forms from a number or a name shows them all.
         var english = English.Value;
+        var only = KeysOfWriters(run);
         foreach (var label in labels.Where(label => label.IsRunning && label.Text.Length > 0 && !bound.Contains(label)))
         {
-            var seen = Recognise(label.Text).ToList();
+            var known = only.GetValueOrDefault(label);
+            var seen = Resolve(run, label, [.. Recognise(label.Text).Where(each => known?.Contains(each.Key) != false)],
+                again);
             var kin = from each in seen
                       let family = Families.FirstOrDefault(family => FamilyOf(each.Key).StartsWith(family, StringComparison.Ordinal))
                       where family is not null
@@ -198,6 +249,68 @@ static partial class TextBoxes
                 });
             }
         }
+    }
+
+    // The keys that some components write, where another key reads the same: the notes that say after which level a
+    // place opens.
+    static Dictionary<Label, string[]> KeysOfWriters(Run run)
+    {
+        var keys = new Dictionary<Label, string[]>();
+        foreach (var note in run.Scenes.FindAll<InfoTextReplacer>(includeHidden: true))
+        {
+            if (note.LevelInfo is { } label)
+                keys[label] = [InfoTextReplacer.Key];
+        }
+        foreach (var note in run.Scenes.FindAll<CasinoInfoTextReplacer>(includeHidden: true))
+        {
+            if (note.LevelInfo is { } label)
+                keys[label] = [CasinoInfoTextReplacer.Key];
+        }
+        return keys;
+    }
+
+    // Several keys may read the same in English, such as a partner's name and the name on a card. The same screen in
+    // a language that tells them apart says which of them the game wrote.
+    static List<(string Table, string Key, Func<string, string> Shape)> Resolve(Run run, Label label,
+        List<(string Table, string Key, Func<string, string> Shape)> seen, Func<Language, HeadlessGame> again)
+    {
+        if (seen.Count < 2)
+            return seen;
+
+        // Where no language tells them apart, the lines are the same whichever it was.
+        var same = seen.Take(1).ToList();
+        foreach (var language in Enum.GetValues<Language>().Except([Language.ENG]))
+        {
+            var tables = Tables(language).ToDictionary(table => table.Name, table => table.Texts);
+            var shown = seen.Select(each => each.Shape(tables[each.Table].GetValueOrDefault(each.Key, ""))).ToList();
+            if (shown.Distinct().Count() < shown.Count)
+                continue;
+
+            using var other = again(language);
+            var twin = Follow(other.Run, PathOf(run, label.Node))?.Get<Label>();
+            run.MakeCurrent();
+            var written = seen.Where((_, i) => shown[i] == twin?.Text).ToList();
+            return written.Count > 0 ? written : same;
+        }
+        return same;
+    }
+
+    // Where a node lies among its parents' children, from the top.
+    static (bool IsKept, int[] Indices) PathOf(Run run, Node node)
+    {
+        var indices = new List<int>();
+        for (; node.Parent is not null; node = node.Parent)
+            indices.Add(node.SiblingIndex);
+        indices.Reverse();
+        return (node == run.Scenes.Persistent, [.. indices]);
+    }
+
+    static Node? Follow(Run run, (bool IsKept, int[] Indices) path)
+    {
+        Node? node = path.IsKept ? run.Scenes.Persistent : run.Scenes.Root;
+        foreach (int index in path.Indices)
+            node = node is not null && index < node.Children.Count ? node.Children[index] : null;
+        return node;
     }
 
     // The keys that the game forms from a number or the name of a thing.
