@@ -196,6 +196,26 @@ static partial class TextBoxes
             bound.UnionWith([start.PartnerName, start.PartnerDescription, start.SkinName]);
         }
 
+        // The windows of a boost tell of any boost of the bar.
+        foreach (var window in run.Scenes.FindAll<BoostInfoWindow>(includeHidden: true))
+        {
+            foreach (var boost in window.InfoList)
+            {
+                yield return Written(run, window.Name, boost.NameKey, upperCase: true);
+                yield return Written(run, window.Description, boost.DescriptionKey, upperCase: false);
+            }
+            bound.UnionWith([window.Name, window.Description]);
+        }
+        foreach (var window in run.Scenes.FindAll<BuyBoostWindow>(includeHidden: true))
+        {
+            foreach (var boost in window.ListDesc)
+            {
+                yield return Written(run, window.Header, boost.NameKey, upperCase: true);
+                yield return Written(run, window.Description, boost.LocKey, upperCase: false);
+            }
+            bound.UnionWith([window.Header, window.Description]);
+        }
+
         // A level's button on the map says whether it is locked, to be played or to be played again: one of each look.
         var buttons = run.Scenes.FindAll<UITaskPanel>(includeHidden: true)
             .Select(level => level.ButtonStartText).OfType<Label>().DistinctBy(label => (label.Room, label.Style));
@@ -229,10 +249,10 @@ static partial class TextBoxes
             var seen = Resolve(run, label, [.. Recognise(label.Text).Where(each => known?.Contains(each.Key) != false)],
                 again);
             var kin = from each in seen
-                      let family = Families.FirstOrDefault(family => FamilyOf(each.Key).StartsWith(family, StringComparison.Ordinal))
+                      let family = FamilyOf(each.Key)
                       where family is not null
                       from sibling in english
-                      where sibling.Table == each.Table && FamilyOf(sibling.Key).StartsWith(family, StringComparison.Ordinal)
+                      where sibling.Table == each.Table && FamilyOf(sibling.Key) == family
                       select (each.Table, sibling.Key, each.Shape);
             foreach (var (table, key, shape) in seen.Concat(kin).DistinctBy(each => (each.Table, each.Key)))
             {
@@ -317,11 +337,17 @@ static partial class TextBoxes
     static readonly string[] Families =
     [
         "Bestiary.Name.", "Bestiary.Decription.", "Bestiary.Ability.", "Achieve.Name", "Achieve.Desctiption",
-        "Skins.Name.", "Rate.RateText.", "TaskType.", "Extra.Lose.", "Location.Description.", "Bestiary.Healthy food",
+        "Skins.Name.", "Rate.RateText.", "TaskType.", "Extra.Lose.", "Location.Description.",
     ];
 
-    // A card says whether its figure is healthy or junk food.
-    static string FamilyOf(string key) => key == "Bestiary.Junk food" ? "Bestiary.Healthy food" : key;
+    // The names of the places where the story's levels are, as the game names them.
+    static readonly HashSet<string> Places =
+        [.. Districts.Story.Select(district => UISkinBonus.KeyAdapter((int)district.Location))];
+
+    /// <summary>The family of keys that a writer of this key may write instead; none for a key of its own.</summary>
+    static string? FamilyOf(string key) =>
+        key is "Bestiary.Healthy food" or "Bestiary.Junk food" ? "food" : Places.Contains(key) ? "places"
+        : Families.FirstOrDefault(family => key.StartsWith(family, StringComparison.Ordinal));
 
     static Showing Written(Run run, Label label, string key, bool upperCase) =>
         new(Game, key, BoxOf(run, label), label, () => label.WriteKey(key, upperCase));
@@ -367,7 +393,7 @@ static partial class TextBoxes
                     {
                         string filled = cased(each);
                         foreach (var (placeholder, value) in values)
-                            filled = filled.Replace(upper ? placeholder.ToUpperInvariant() : placeholder, value);
+                            filled = filled.Replace(placeholder, Translated(value, upper));
                         return filled;
                     }
                     );
@@ -375,6 +401,17 @@ static partial class TextBoxes
                 }
             }
         }
+    }
+
+    // A number stays as it is; a name that fills a placeholder, such as a place's, is that name in the language.
+    static string Translated(string value, bool upper)
+    {
+        var named = English.Value.FirstOrDefault(each => each.Table == Game &&
+            (upper ? each.Text.InCapitals() : each.Text) == value);
+        if (named.Key is null)
+            return value;
+        string text = Localizator.GetTextValue(named.Key);
+        return upper ? text.InCapitals() : text;
     }
 
     static Regex Filled(string text) =>
