@@ -219,7 +219,7 @@ static partial class BadBreaks
         bool IsAllowed(int at)
         {
             char previous = text[at - 1], next = text[at];
-            if (IsBlank(next) || next == WordJoiner || Scripts.Clings(next))
+            if (IsBlank(next) || next == WordJoiner || IsMark(next))
                 return false;
             bool place = language switch
             {
@@ -261,7 +261,7 @@ static partial class BadBreaks
         // Inside a word of the dictionary, or between the halves of a doubled one (试试, 看看), which it may not know.
         bool SplitsWord(string plain, int cut) =>
             WordsOf(plain, language).Any(word => word.Start.Value < cut && cut < word.End.Value) ||
-            cut > 0 && cut < plain.Length && plain[cut - 1] == plain[cut] && Scripts.IsHan(plain[cut]);
+            cut > 0 && cut < plain.Length && plain[cut - 1] == plain[cut] && IsHan(plain[cut]);
 
         bool SplitsName(string plain, int cut) => Names(language).Any(name =>
         {
@@ -303,7 +303,7 @@ static partial class BadBreaks
             foreach (var word in WordsOf(plain, "ja"))
             {
                 string part = plain[word];
-                bool isHelper = part.All(Scripts.IsHiragana) &&
+                bool isHelper = part.All(IsHiragana) &&
                     (part.Length == 1 || JapaneseParticles.Contains(part) || JapaneseHelpers.Contains(part));
                 bool leans = isHelper && starts.Count > 0 && word.Start.Value > 0 &&
                     !Openers.Contains(plain[word.Start.Value - 1]) && !Closers.Contains(plain[word.Start.Value - 1]);
@@ -450,6 +450,14 @@ static partial class BadBreaks
     static string Unmarked(string text) => text.Replace(WordJoiner.ToString(), "").Replace(WordBreak.ToString(), "");
 
     static bool IsBlank(char c) => c is ' ' or WordBreak or '\u3000';
+
+    static bool IsHan(char c) => c is >= '\u3400' and <= '\u9FFF';
+
+    static bool IsHiragana(char c) => c is >= '\u3041' and <= '\u309F';
+
+    // A vowel sign, a tone mark or an accent, which belongs to the letter before it.
+    static bool IsMark(char c) => char.IsLowSurrogate(c) || char.GetUnicodeCategory(c) is
+        UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.EnclosingMark;
 
     const string Closers = "、。，．・：；！？）」』】》〉〜～…‥,.!?:;)]}»”’";
     const string SentenceEnds = "。！？!?.…";
