@@ -30,12 +30,12 @@ public sealed class LineSweepTests
         ["es"] = [0, 0, 0, 1, 1, 0],
         ["pt"] = [0, 0, 0, 4, 1, 0],
         ["fr"] = [0, 0, 0, 3, 1, 0],
-        ["ja"] = [1, 10, 0, 9, 0, 0],
-        ["zh"] = [11, 4, 0, 13, 3, 0],
+        ["ja"] = [1, 10, 0, 9, 0, 2],
+        ["zh"] = [11, 4, 0, 13, 3, 2],
         ["ko"] = [0, 0, 0, 0, 0, 5],
         ["id"] = [0, 0, 0, 0, 6, 0],
         ["vi"] = [0, 0, 0, 0, 4, 17],
-        ["th"] = [0, 0, 27, 0, 0, 0],
+        ["th"] = [0, 0, 29, 0, 0, 0],
     };
 
     // The same at ea73b74, before the last round of mending the breaks, which moved some faults to the lines above.
@@ -47,12 +47,12 @@ public sealed class LineSweepTests
         ["es"] = [0, 0, 0, 50, 3, 0],
         ["pt"] = [0, 0, 0, 46, 3, 0],
         ["fr"] = [0, 0, 0, 60, 2, 0],
-        ["ja"] = [1, 5, 0, 32, 0, 0],
-        ["zh"] = [14, 3, 0, 17, 3, 0],
+        ["ja"] = [1, 5, 0, 32, 0, 2],
+        ["zh"] = [14, 3, 0, 17, 3, 1],
         ["ko"] = [0, 0, 0, 44, 0, 5],
         ["id"] = [0, 0, 0, 44, 5, 0],
         ["vi"] = [0, 0, 0, 26, 6, 11],
-        ["th"] = [0, 0, 19, 22, 0, 0],
+        ["th"] = [0, 0, 20, 22, 0, 0],
     };
 
     // The counts may only fall. The goal is no fault where a layout without one would fit the box, and no class of
@@ -87,6 +87,7 @@ public sealed class LineSweepTests
     [InlineData("ทุก", "หน้า", true)]
     [InlineData("จะ", "ได้\u200Bสาม\u200Bดาว", true)]
     [InlineData("สัก", "ตัว", true)]
+    [InlineData("คุณ\u200Bมี\u200Bแค่", "สมุด\u200Bปก\u200Bเขียว", true)]
     [InlineData("ห้องใต้ดิน", "นี้ พา\u200Bผม", true)]
     [InlineData("ระวัง\u200Bหลุม", "ด้วย", true)]
     [InlineData("ตรวจสอบ\u200Bการ", "เชื่อมต่อ", true)]
@@ -116,6 +117,8 @@ public sealed class LineSweepTests
     [InlineData("zh", "地上一", "撮盐。", "number")]
     [InlineData("zh", "试", "试道具吧！", "word")]
     [InlineData("ja", "彼女の", "所まで滑らせてくれ。", "opener")]
+    [InlineData("ja", "一味の帳簿がこの", "地下室にある。", "phrase")]
+    [InlineData("zh", "我就不", "告诉他们。", "phrase")]
     [InlineData("ko", "잔디를 밟지", "마세요.", "phrase")]
     [InlineData("ko", "사용할 수", "없습니다!", "phrase")]
     [InlineData("ko", "잔디를", "밟지 마세요.", "")]

@@ -129,8 +129,21 @@ static partial class BadBreaks
                 yield return "thai";
             if (PartsNumber(before, after) || SplitsName(plain, cut) || PartsCounter(plain, cut))
                 yield return "number";
-            if (language == "ko" && KoreanBinds(before, after) || language == "vi" && VietnameseBinds(before, after))
+            if (language == "ko" && KoreanBinds(before, after) || language == "vi" && VietnameseBinds(before, after)
+                || language is "ja" or "zh" && LeadsInto(plain, cut))
                 yield return "phrase";
+        }
+
+        // A word that leads into the next one: a Japanese "this" or "that" before its noun, a Chinese "not" before its
+        // verb.
+        bool LeadsInto(string plain, int cut)
+        {
+            if (cut <= 0 || cut >= plain.Length || !char.IsLetter(plain[cut]))
+                return false;
+            if (language == "zh")
+                return plain[cut - 1] is '不' or '没' && IsHan(plain[cut]) && !ChineseParticles.Contains(plain[cut].ToString());
+            var word = WordsOf(plain, "ja").LastOrDefault(word => word.End.Value == cut);
+            return word.End.Value == cut && JapaneseThis.Contains(plain[word]);
         }
 
         // A Chinese number, or "every", "which", "this" or "that", parted from the counter that follows it.
@@ -475,6 +488,8 @@ static partial class BadBreaks
     static readonly HashSet<string> JapaneseFormalNouns =
         ["所", "ところ", "こと", "もの", "ため", "はず", "わけ", "とき", "時", "まま", "ほう", "前"];
 
+    static readonly HashSet<string> JapaneseThis = ["この", "その", "あの", "どの"];
+
     // The endings and helping verbs that go with the word before them.
     static readonly HashSet<string> JapaneseHelpers =
     [
@@ -494,7 +509,7 @@ static partial class BadBreaks
     static readonly HashSet<string> ThaiLeads =
     [
         "ไม่", "สัก", "ถูก", "จะ", "ได้", "ต้อง", "ให้", "ที่", "ทุก", "ก็", "ยัง", "เคย", "กำลัง", "อย่า", "คง", "ควร", "แค่",
-        "เพียง", "การ", "ความ", "ผู้",
+        "เพียง", "มี", "การ", "ความ", "ผู้",
     ];
 
     // Words that hang on the one before them: this, that, and the particles that end a sentence.
