@@ -141,7 +141,8 @@ static partial class BadBreaks
             if (cut <= 0 || cut >= plain.Length || !char.IsLetter(plain[cut]))
                 return false;
             if (language == "zh")
-                return plain[cut - 1] is '不' or '没' && IsHan(plain[cut]) && !ChineseParticles.Contains(plain[cut].ToString());
+                return plain[cut - 1] is '不' or '没' && IsHan(plain[cut]) &&
+                    !ChineseParticles.Contains(plain[cut].ToString());
             var word = WordsOf(plain, "ja").LastOrDefault(word => word.End.Value == cut);
             return word.End.Value == cut && JapaneseThis.Contains(plain[word]);
         }
@@ -183,7 +184,8 @@ static partial class BadBreaks
             string bare = line.TrimEnd(' ', WordBreak, '\u3000');
             if (bare.Length == 0)
                 return false;
-            if (!isLast && !SentenceEnds.Contains(bare.TrimEnd([.. Closers.Except(SentenceEnds)]) is [.., var end] ? end : ' '))
+            char end = bare.TrimEnd([.. Closers.Except(SentenceEnds)]) is [.., var last] ? last : ' ';
+            if (!isLast && !SentenceEnds.Contains(end))
                 return false;
             return Units(bare).Count == 1 || language == "zh" && bare.Count(char.IsLetter) <= 2;
         }
@@ -258,7 +260,14 @@ static partial class BadBreaks
         float Width(int start, int end) => widths.GetOrAdd((start, end), _ =>
         {
             string line = text[start..end].TrimEnd(' ', WordBreak, '\u3000');
-            var style = boxed!.Style with { Size = boxed.Size, MinSize = 0, Wrap = false, Balance = false, Tags = false };
+            var style = boxed!.Style with
+            {
+                Size = boxed.Size,
+                MinSize = 0,
+                Wrap = false,
+                Balance = false,
+                Tags = false,
+            };
             return GameApp.Definition.Typesetter.Set(line, style, new Vector2(float.PositiveInfinity)).Size.X;
         });
 
