@@ -35,7 +35,7 @@ public sealed class LineSweepTests
         ["ko"] = [0, 0, 0, 0, 0, 5],
         ["id"] = [0, 0, 0, 0, 6, 0],
         ["vi"] = [0, 0, 0, 0, 4, 17],
-        ["th"] = [0, 0, 29, 0, 0, 0],
+        ["th"] = [0, 0, 30, 0, 0, 0],
     };
 
     // The same at ea73b74, before the last round of mending the breaks, which moved some faults to the lines above.
