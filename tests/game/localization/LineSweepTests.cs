@@ -10,15 +10,18 @@ public sealed class LineSweepTests
 {
     public const string AllCores = "All cores";
 
-    static readonly Lazy<Dictionary<Language, List<(BoxedText Text, List<BadBreaks.Fault> Faults)>>> Swept = new(() =>
+    /// <summary>Every text of every language in its boxes with the faults read in it, and the keys in no box.</summary>
+    sealed record Sweep(
+        Dictionary<Language, List<(BoxedText Text, List<BadBreaks.Fault> Faults)>> Texts, List<string> Unplaced);
+
+    static readonly Lazy<Sweep> Swept = new(() =>
     {
         var laid = TextBoxes.Lay(Enum.GetValues<Language>(), out var unplaced);
-        Unplaced = [.. unplaced.SelectMany(each => each.Value.Select(key => $"{each.Key.Code} {key}"))];
-        return laid.ToDictionary(each => each.Key, each => each.Value.AsParallel().AsOrdered()
-            .Select(text => (text, BadBreaks.Of(text))).ToList());
+        return new Sweep(
+            laid.ToDictionary(each => each.Key, each => each.Value.AsParallel().AsOrdered()
+                .Select(text => (text, BadBreaks.Of(text))).ToList()),
+            [.. unplaced.SelectMany(each => each.Value.Select(key => $"{each.Key.Code} {key}"))]);
     });
-
-    static List<string> Unplaced = [];
 
     // The faults of each class, per language, as today's line breaker leaves them: word, opener, thai, lone, number
     // and phrase.
@@ -69,12 +72,12 @@ public sealed class LineSweepTests
     [Fact]
     public void Every_text_that_the_game_shows_is_found_in_a_box()
     {
-        _ = Swept.Value;
-        Assert.Empty(Unplaced);
+        Assert.Empty(Swept.Value.Unplaced);
     }
 
-    // The cuts that a Thai reader trips over, and breaks between words that are fine, with the cases that
-    // the texts' break marks are held to: "not" before its verb, "this" after its noun, a clause's closing particle.
+    // The cuts that a Thai reader trips over in the game's texts, and breaks between words that are fine, with the
+    // cases that the texts' break marks are held to: "not" before its verb, "this" after its noun, a clause's closing
+    // particle.
     [Theory]
     [InlineData("“แล้ว\u200Bไม่", "ต้อง\u200Bรีบ\u200Bนะ”", true)]
     [InlineData("ที่\u200Bไม่", "เคย\u200Bถอด\u200Bเสื้อนอก", true)]
@@ -100,7 +103,8 @@ public sealed class LineSweepTests
     public void A_Thai_cut_is_told_from_a_break_between_words(string before, string after, bool isCut) =>
         Assert.Equal(isCut, BadBreaks.At("th", before, after).Contains("thai"));
 
-    // The breaks in Chinese and Japanese, and in the languages that part their words with blanks.
+    // Breaks of the game's texts in Chinese, Japanese, Korean and Vietnamese, and in languages that part their words
+    // with blanks.
     [Theory]
     [InlineData("zh", "冒泡的东", "西。而且违法。", "word")]
     [InlineData("zh", "罪恶从不睡", "觉，我却爱打个盹。", "word")]
@@ -128,7 +132,7 @@ public sealed class LineSweepTests
     public void A_reader_trips_over_these_breaks(string language, string before, string after, string classes) =>
         Assert.Equal(classes, string.Join(' ', BadBreaks.At(language, before, after)));
 
-    static Dictionary<string, int[]> Counts() => Swept.Value.ToDictionary(
+    static Dictionary<string, int[]> Counts() => Swept.Value.Texts.ToDictionary(
         each => each.Key.Code,
         each => BadBreaks.Classes.Select(kind => each.Value.Sum(text => text.Faults.Count(f => f.Class == kind)))
             .ToArray());
@@ -148,7 +152,7 @@ public sealed class LineSweepTests
     }
 
     static string Avoidable() => string.Concat(
-        from each in Swept.Value
+        from each in Swept.Value.Texts
         from text in each.Value
         from fault in text.Faults
         where fault.IsAvoidable
