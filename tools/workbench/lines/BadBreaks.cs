@@ -230,7 +230,8 @@ static partial class BadBreaks
             return least[from];
         }
 
-        // A line may begin here, as a reader would let it, and with no fault.
+        // A line may begin here, as a reader would let it, and with no fault: in Chinese between any two characters, in
+        // Japanese where a phrase begins, in Thai at a word mark or a blank, elsewhere after a blank or a dash.
         bool IsAllowed(int at)
         {
             char previous = text[at - 1], next = text[at];
@@ -238,7 +239,7 @@ static partial class BadBreaks
                 return false;
             bool place = language switch
             {
-                "zh" => !IsBlank(previous) || previous == WordBreak || previous == ' ',
+                "zh" => true,
                 "ja" => IsPhraseStart(at),
                 "th" => IsBlank(previous),
                 _ => IsBlank(previous) || previous is '-' or '–' or '—',

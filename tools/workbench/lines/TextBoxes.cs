@@ -17,12 +17,15 @@ static partial class TextBoxes
     public static Dictionary<Language, List<BoxedText>> Lay(
         IReadOnlyList<Language> languages, out Dictionary<Language, List<string>> unplaced)
     {
-        var found = new ConcurrentBag<BoxedText>();
+        var found = new ConcurrentBag<(int Shot, Showing Showing, BoxedText Text)>();
 
-        // Many screens hold the same box with the same texts, such as every level its story bubble: one is enough.
-        var claimed = new ConcurrentDictionary<(string, string, string, Vector2, TextStyle, bool), bool>();
-        Parallel.ForEach(ShotList.All, shot =>
+        // Many screens hold the same box with the same texts, such as every level its story bubble: one is enough, the
+        // first in the list of screens, whichever is staged first. A later one that holds the box as yet lays it out
+        // until an earlier one comes.
+        var claimed = new ConcurrentDictionary<(string, string, string, Vector2, TextStyle, bool), int>();
+        Parallel.ForEach(ShotList.All, (shot, _, index) =>
         {
+            int place = (int)index;
             using var game = new HeadlessGame();
             shot.Stage(game);
             game.Run.MakeCurrent();
@@ -33,14 +36,16 @@ static partial class TextBoxes
                     shot.Stage(again);
                     return again;
                 })
-                .Where(showing => claimed.TryAdd(showing.Signature, true)).ToList();
+                .Where(showing => claimed.AddOrUpdate(showing.Signature, place, (_, other) => Math.Min(other, place))
+                    == place)
+                .ToList();
             foreach (var language in languages)
             {
                 Speak(game, language);
                 foreach (var showing in showings)
                 {
                     if (showing.Lay(language) is { } boxed)
-                        found.Add(boxed);
+                        found.Add((place, showing, boxed));
                 }
             }
         });
@@ -50,7 +55,8 @@ static partial class TextBoxes
         foreach (var language in languages)
         {
             var tables = Tables(language);
-            var mine = found.Where(boxed => boxed.Language == language.Code)
+            var mine = found.Where(each => each.Text.Language == language.Code)
+                .Where(each => claimed[each.Showing.Signature] == each.Shot).Select(each => each.Text)
                 .OrderBy(boxed => boxed.Box, StringComparer.Ordinal)
                 .DistinctBy(boxed =>
                     (boxed.Table, boxed.Key, boxed.Room, boxed.Style with { Color = default, OutlineColor = default }))
