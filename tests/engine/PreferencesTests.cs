@@ -490,6 +490,47 @@ public sealed class PreferencesTests : IDisposable, ILogger
             Assert.Single(lines));
     }
 
+    // The player is told as soon as the check finds it, not at the next write, which may come after a win.
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void A_copy_at_rest_whose_folder_is_replaced_by_one_it_cannot_write_says_so_at_its_check()
+    {
+        var clock = new FakeTimeProvider();
+        try
+        {
+            BoundByPermissions(() =>
+            {
+                using var file = new PreferenceFile(folder, this, clock);
+                var preferences = new Preferences(file);
+                Step(preferences, 1);
+                Assert.True(SpinWait.SpinUntil(() => Saved() == 1, 10_000));
+
+                Directory.Move(folder, Moved);
+                Directory.CreateDirectory(folder);
+                File.Copy(Path.Combine(Moved, "prefs.json"), MainFile);
+                File.SetUnixFileMode(folder, UnixFileMode.UserExecute);
+                CheckUntilSaid(clock);
+                Assert.Equal(SaveState.Failing, file.State);
+
+                File.SetUnixFileMode(folder, AllForOwner);
+                CheckAgain(file, clock);
+                Assert.Equal(SaveState.Saving, file.State);
+                Step(preferences, 2);
+            });
+        }
+        finally
+        {
+            File.SetUnixFileMode(folder, AllForOwner);
+        }
+        Assert.Equal(2, Saved());
+        Assert.Equal(3, lines.Count);
+        Assert.StartsWith($"The game cannot be saved to {folder}, and keeps trying: ", lines.First());
+        Assert.Equal(
+            ["The game can be saved again.",
+                $"The saved game's folder was moved or replaced, so the game saves into the one at {folder}."],
+            lines.Skip(1).Order());
+    }
+
     [Fact]
     public void A_copy_at_rest_whose_folder_stays_takes_nothing_and_says_nothing()
     {

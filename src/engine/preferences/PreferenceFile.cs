@@ -166,7 +166,12 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
         try
         {
             if (!superseded)
+            {
                 HoldFolderAtPath();
+                if (failing)
+                    log.LogInformation("The game can be saved again.");
+                failing = false;
+            }
         }
         catch (PreferencesInUseException error)
         {
@@ -174,7 +179,8 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
         }
         catch (Exception error) when (IsDiskError(error))
         {
-            // Said by the write that fails for it, if any; until then the check is tried again.
+            // The next write would fail for it, so the player hears it now, before playing what could not be kept.
+            ReportFailure(folder, error);
         }
         Interlocked.Increment(ref checksAtRest);
     }
