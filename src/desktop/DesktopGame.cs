@@ -43,6 +43,8 @@ static class DesktopGame
             loop.Play(speaker);
         file.BeginQuitting();
         run.Quit();
+        // The last write, and what it says, come before the line that ends the log.
+        file.Dispose();
         log.LogDebug("The game has quit");
     }
 }

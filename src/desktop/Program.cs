@@ -10,6 +10,9 @@ try
 catch (Exception refusal) when (refusal is PreferencesInUseException or NoDisplayException)
 {
     log.LogError("{Reason}", refusal.Message);
+    // A second start has no window to say it in.
+    if (refusal is PreferencesInUseException)
+        RefusalBox.Show(refusal.Message);
     return 1;
 }
 catch (Exception fault)

@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Runtime.ExceptionServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Versioning;
+using System.Text.RegularExpressions;
 using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Time.Testing;
 
@@ -202,26 +203,54 @@ public sealed class PreferencesTests : IDisposable, ILogger
         Assert.StartsWith($"The game cannot be saved to {Path.Combine(folder, named)}, and keeps trying: ", lines.First());
         Assert.Equal("The game is saved again.", lines.Last());
 
+        // The next run says it once again, and once more, as it quits, that what it played is lost.
         File.Delete(obstacle);
         Directory.CreateDirectory(obstacle);
-        Play(preferences => preferences.SetInt("coins", 4));
-        Assert.Equal(3, lines.Count);
-    }
-
-    [Fact]
-    public void A_save_refused_as_the_game_quits_promises_no_more_tries()
-    {
-        Play(preferences => preferences.SetInt("coins", 1));
-        Directory.CreateDirectory(MainFile + ".tmp");
         using (var file = new PreferenceFile(folder, this))
         {
+            Step(new Preferences(file), 4);
+            Assert.True(SpinWait.SpinUntil(() => lines.Count == 3, 10_000));
+        }
+        Assert.Equal(4, lines.Count);
+        Assert.Contains(", and keeps trying: ", lines.ElementAt(2));
+        Assert.Contains("before it quits, and what was played in this run is lost: ", lines.Last());
+    }
+
+    // A save refused only as the game quits, or one that was refused before and still is, after one that went through.
+    [Theory]
+    [InlineData(false, "in this run")]
+    [InlineData(true, "since 00:00:00")]
+    public void A_save_refused_as_the_game_quits_says_once_what_is_lost_and_promises_no_more_tries(
+        bool failingBefore, string since)
+    {
+        Play(preferences => preferences.SetInt("coins", 1));
+        var clock = new FakeTimeProvider(new DateTimeOffset(2026, 3, 2, 0, 0, 0, TimeSpan.Zero));
+        using (var file = new PreferenceFile(folder, this, clock))
+        {
             var preferences = new Preferences(file);
-            preferences.SetInt("coins", 2);
+            if (failingBefore)
+            {
+                Step(preferences, 2);
+                Assert.True(SpinWait.SpinUntil(() => Saved() == 2, 10_000));
+                Directory.CreateDirectory(MainFile + ".tmp");
+                Step(preferences, 3);
+                Assert.True(SpinWait.SpinUntil(() => !lines.IsEmpty, 10_000));
+                Assert.Equal(SaveState.Failing, file.State);
+                preferences.SetInt("coins", 4);
+            }
+            else
+            {
+                Directory.CreateDirectory(MainFile + ".tmp");
+                preferences.SetInt("coins", 2);
+            }
             file.BeginQuitting();
             preferences.Commit();
         }
-        Assert.Equal(1, OnDisk()["coins"].Number);
-        Assert.StartsWith($"The game cannot be saved to {MainFile}.tmp before it quits: ", Assert.Single(lines));
+        Assert.Equal(failingBefore ? 2 : 1, OnDisk()["coins"].Number);
+        Assert.Matches(
+            $"^The game cannot be saved to {Regex.Escape(MainFile)}.tmp before it quits, and what was played " +
+            $"{since} is lost: ", lines.Last());
+        Assert.Equal(failingBefore ? 2 : 1, lines.Count);
     }
 
     [Fact]
@@ -238,9 +267,10 @@ public sealed class PreferencesTests : IDisposable, ILogger
                 using var file = new PreferenceFile(folder, this, clock);
                 var preferences = new Preferences(file);
                 Assert.Equal(1, preferences.GetInt("coins"));
-                preferences.SetInt("coins", 2);
-                preferences.Commit();
-                Assert.True(SpinWait.SpinUntil(() => !lines.IsEmpty, 10_000));
+                Assert.Single(lines);
+                // The line comes as the folder is found locked out; the write is tried after it.
+                Step(preferences, 2);
+                Assert.True(SpinWait.SpinUntil(() => file.WritesTried == 1, 10_000));
                 Assert.Equal(1, OnDisk()["coins"].Number);
 
                 File.SetUnixFileMode(folder, AllForOwner);
@@ -458,6 +488,47 @@ public sealed class PreferencesTests : IDisposable, ILogger
                   "nothing more, so as not to undo the other's progress."
                 : $"The saved game's folder was moved or replaced, so the game saves into the one at {folder}.",
             Assert.Single(lines));
+    }
+
+    // The player is told as soon as the check finds it, not at the next write, which may come after a win.
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void A_copy_at_rest_whose_folder_is_replaced_by_one_it_cannot_write_says_so_at_its_check()
+    {
+        var clock = new FakeTimeProvider();
+        try
+        {
+            BoundByPermissions(() =>
+            {
+                using var file = new PreferenceFile(folder, this, clock);
+                var preferences = new Preferences(file);
+                Step(preferences, 1);
+                Assert.True(SpinWait.SpinUntil(() => Saved() == 1, 10_000));
+
+                Directory.Move(folder, Moved);
+                Directory.CreateDirectory(folder);
+                File.Copy(Path.Combine(Moved, "prefs.json"), MainFile);
+                File.SetUnixFileMode(folder, UnixFileMode.UserExecute);
+                CheckUntilSaid(clock);
+                Assert.Equal(SaveState.Failing, file.State);
+
+                File.SetUnixFileMode(folder, AllForOwner);
+                CheckAgain(file, clock);
+                Assert.Equal(SaveState.Saving, file.State);
+                Step(preferences, 2);
+            });
+        }
+        finally
+        {
+            File.SetUnixFileMode(folder, AllForOwner);
+        }
+        Assert.Equal(2, Saved());
+        Assert.Equal(3, lines.Count);
+        Assert.StartsWith($"The game cannot be saved to {folder}, and keeps trying: ", lines.First());
+        Assert.Equal(
+            ["The game can be saved again.",
+                $"The saved game's folder was moved or replaced, so the game saves into the one at {folder}."],
+            lines.Skip(1).Order());
     }
 
     [Fact]

@@ -85,18 +85,34 @@ sealed partial class FolderLock : IDisposable
     /// <summary>
     /// False once the path leads elsewhere: the folder (or the lock file that stands for it) was renamed, deleted or
     /// replaced by a copy since it was locked, and a second copy of the game could lock the one at the path. True where
-    /// the system cannot tell.
+    /// the system cannot tell. It only looks, and takes no lock.
+    /// </summary>
+    public bool IsAtPath() =>
+        folderHandle is null ? IsAtPath(lockFilePath, lockFileIdentity) : IsAtPath(folder, folderIdentity);
+
+    /// <summary>
+    /// Holds a lock file that a copy made while the folder could not be read, alongside the folder itself: that copy
+    /// cannot see the folder's lock, and a copy on the folder's lock would not otherwise see its. Where the lock file is
+    /// the lock, it is held already.
     /// </summary>
     /// <exception cref="PreferencesInUseException">Another copy holds a lock file that has since been made in the
     /// folder, unable to lock the folder itself.</exception>
-    public bool IsInPlace()
+    public void HoldLockFileMadeByOthers()
     {
         if (folderHandle is null)
-            return IsAtPath(lockFilePath, lockFileIdentity);
-        if (!IsAtPath(folder, folderIdentity))
-            return false;
-        HoldLockFileMadeByOthers();
-        return true;
+            return;
+        var atPath = Identity.Of(lockFilePath, out bool missing);
+        if (missing || lockFile is not null && (atPath is null || atPath == lockFileIdentity))
+            return;
+        try
+        {
+            HoldLockFile(FileMode.Open);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException &&
+                                      error is not PreferencesInUseException)
+        {
+            // Gone again, or not ours to open: the folder's lock is held all the same.
+        }
     }
 
     public void Dispose()
@@ -110,26 +126,6 @@ sealed partial class FolderLock : IDisposable
         if (locked is not { } identity)
             return true;
         return Identity.Of(path, out bool missing) is { } now ? now == identity : !missing;
-    }
-
-    /// <summary>
-    /// Holds a lock file that a copy made while the folder could not be read, alongside the folder itself: that copy
-    /// cannot see the folder's lock, and a copy on the folder's lock would not otherwise see its.
-    /// </summary>
-    void HoldLockFileMadeByOthers()
-    {
-        var atPath = Identity.Of(lockFilePath, out bool missing);
-        if (missing || lockFile is not null && (atPath is null || atPath == lockFileIdentity))
-            return;
-        try
-        {
-            HoldLockFile(FileMode.Open);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException &&
-                                      error is not PreferencesInUseException)
-        {
-            // Gone again, or not ours to open: the folder's lock is held all the same.
-        }
     }
 
     void HoldLockFile(FileMode mode)

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Threading.Channels;
 using Microsoft.Extensions.Logging;
 
 namespace Vorlik.Engine;
@@ -13,9 +12,6 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
     // Spares the disk when something changes on every tick, and keeps the file well under a quarter of a second old.
     static readonly TimeSpan RestBetweenWrites = TimeSpan.FromMilliseconds(50);
 
-    // Enough to compare the damage of a few starts.
-    const int DamagedCopiesKept = 3;
-
     /// <summary>How often a commit that the disk refused is tried again, so that it is saved soon after the disk
     /// recovers even if nothing changes.</summary>
     internal static readonly TimeSpan RetryPeriod = TimeSpan.FromMilliseconds(500);
@@ -25,36 +21,36 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
     /// </summary>
     internal static readonly TimeSpan CheckPeriod = TimeSpan.FromSeconds(1);
 
-    // Only the newest commit is worth writing.
-    readonly Channel<IReadOnlyDictionary<string, PreferenceValue>> commits =
-        Channel.CreateBounded<IReadOnlyDictionary<string, PreferenceValue>>(new BoundedChannelOptions(1)
-        {
-            FullMode = BoundedChannelFullMode.DropOldest,
-            // Wakes the writer directly, however busy the thread pool is.
-            AllowSynchronousContinuations = true,
-        });
-
     readonly string folder, path, backupPath, temporaryPath;
     readonly ILogger log;
     readonly TimeProvider clock;
+    readonly CommitBox commits;
     readonly Thread writer;
     FolderLock? folderLock;
-    bool failing;
+
+    // Set while the disk refuses the writes.
+    volatile bool failing;
 
     // Set once another copy of the game holds the folder at the path: writing would undo that copy's progress.
-    bool superseded;
+    volatile bool superseded;
+
+    // The last write that went through, for the line that says what a refusal at the quit loses.
+    DateTimeOffset? savedAt;
 
     // Set while prefs.json is a damaged file that could not be moved aside: it must not become the last good copy.
     bool damagedInPlace;
 
-    // Set once the game quits: a write refused from then on is not tried again.
+    // Set once the game quits: a write refused from then on is tried only once more, as the game ends.
     volatile bool quitting;
 
-    int checksAtRest;
+    int checksAtRest, writesTried;
 
     /// <summary>How many times the folder was checked while nothing was written, so that a test can wait for one.
     /// </summary>
     internal int ChecksAtRest => Volatile.Read(ref checksAtRest);
+
+    /// <summary>How many writes were tried, however they ended, so that a test can wait for one.</summary>
+    internal int WritesTried => Volatile.Read(ref writesTried);
 
     /// <exception cref="PreferencesInUseException">Another copy of the game has the folder open.</exception>
     public PreferenceFile(string folder, ILogger log, TimeProvider? clock = null)
@@ -65,6 +61,7 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
         path = Path.Combine(folder, "prefs.json");
         backupPath = path + ".bak";
         temporaryPath = path + ".tmp";
+        commits = new CommitBox(this.clock, nudge: RetryPeriod);
         try
         {
             folderLock = FolderLock.Take(folder);
@@ -77,6 +74,8 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
         writer.Start();
     }
 
+    public SaveState State => superseded ? SaveState.Superseded : failing ? SaveState.Failing : SaveState.Saving;
+
     public IReadOnlyDictionary<string, PreferenceValue> Load()
     {
         if (Read(path) is { } values)
@@ -86,12 +85,12 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
             return new Dictionary<string, PreferenceValue>();
 
         // What is found damaged is kept for a closer look, and out of the way of the saves that follow.
-        string main = mainFound ? $"is damaged and {SetAside(path)}" : "is missing";
+        string main = mainFound ? $"is damaged and {DamagedCopies.SetAside(path)}" : "is missing";
         damagedInPlace = Path.Exists(path);
         var backup = Read(backupPath);
         string outcome = backup is not null ? "the last good copy was loaded"
             : !Path.Exists(backupPath) ? "there is no good copy, so the game starts afresh"
-            : $"its last good copy is damaged{(mainFound ? " too" : "")} and {SetAside(backupPath)}, " +
+            : $"its last good copy is damaged{(mainFound ? " too" : "")} and {DamagedCopies.SetAside(backupPath)}, " +
               "so the game starts afresh";
         log.LogWarning("The saved game {Main}; {Outcome}.", main, outcome);
         if (backup is not null)
@@ -99,22 +98,25 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
         return backup ?? [];
     }
 
-    public void Save(IReadOnlyDictionary<string, PreferenceValue> values) => commits.Writer.TryWrite(values);
+    public void Save(IReadOnlyDictionary<string, PreferenceValue> values) => commits.Put(values);
 
-    /// <summary>Says that the game is quitting, before its last commit: the line that says that the disk refused a
-    /// write no longer promises that it is tried again, for it is tried at most until <see cref="Dispose"/>.</summary>
+    /// <summary>Says that the game is quitting, before its last commit: a write that the disk refuses from then on is
+    /// tried once more, in <see cref="Dispose"/>, and only that last try speaks.</summary>
     public void BeginQuitting() => quitting = true;
 
     /// <summary>Waits until the last commit is on the disk, unless another copy has the folder, and lets go of it.</summary>
+    /// <remarks>It may be called again, and then does nothing.</remarks>
     public void Dispose()
     {
         quitting = true;
-        commits.Writer.TryComplete();
+        commits.Close();
         writer.Join();
+        commits.Dispose();
         folderLock?.Dispose();
+        folderLock = null;
     }
 
-    static bool IsDiskError(Exception error) => error is IOException or UnauthorizedAccessException;
+    internal static bool IsDiskError(Exception error) => error is IOException or UnauthorizedAccessException;
 
     static Dictionary<string, PreferenceValue>? Read(string file)
     {
@@ -128,99 +130,34 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
         }
     }
 
-    /// <summary>
-    /// Moves a damaged file to a name of its own, numbered on from the newest kept before, and says where it went. Only
-    /// the newest few are kept, for damage that comes back at every start would otherwise fill the folder.
-    /// </summary>
-    static string SetAside(string file)
-    {
-        string? aside = null;
-        try
-        {
-            var kept = DamagedCopies(file);
-            // No number follows the largest: the copies are numbered from 1 again, in the same order.
-            if (kept.Count > 0 && kept[^1].Number == long.MaxValue)
-                kept = kept.Select((old, index) => Renumber(file, old.Path, index + 1)).ToList();
-            aside = $"{file}.damaged-{(kept.Count == 0 ? 1 : kept[^1].Number + 1)}";
-            File.Move(file, aside);
-            foreach (var old in kept.SkipLast(DamagedCopiesKept - 1))
-                TryDelete(old.Path);
-            return $"is kept as {aside}";
-        }
-        catch (Exception error) when (IsDiskError(error))
-        {
-            // A file that cannot be unlinked is copied before the move gives up, and would leave a copy every run.
-            if (aside is not null && File.Exists(file))
-                TryDelete(aside);
-            // The reason is given by the failed save that follows.
-            return $"cannot be moved aside from {file}";
-        }
-    }
-
-    /// <summary>Gives a kept copy a smaller number. None of the copies after it has that number, for theirs are larger.
-    /// </summary>
-    static (long Number, string Path) Renumber(string file, string copy, long number)
-    {
-        string renamed = $"{file}.damaged-{number}";
-        if (renamed != copy)
-            File.Move(copy, renamed);
-        return (number, renamed);
-    }
-
-    /// <summary>The damaged copies of a file that are kept, oldest first.</summary>
-    static List<(long Number, string Path)> DamagedCopies(string file)
-    {
-        string prefix = Path.GetFileName(file) + ".damaged-";
-        var copies = new List<(long Number, string Path)>();
-        foreach (string entry in Directory.EnumerateFileSystemEntries(Path.GetDirectoryName(file)!, prefix + "*"))
-        {
-            if (long.TryParse(Path.GetFileName(entry).AsSpan(prefix.Length), NumberStyles.None,
-                    CultureInfo.InvariantCulture, out long number) && number > 0)
-                copies.Add((number, entry));
-        }
-        copies.Sort();
-        return copies;
-    }
-
     void WriteCommits()
     {
-        IReadOnlyDictionary<string, PreferenceValue>? unsaved = null;
-        var arrival = commits.Reader.WaitToReadAsync().AsTask();
-        // One timer for the checks, however often commits arrive.
-        var checkDue = Task.Delay(CheckPeriod, clock);
-        while (true)
+        IReadOnlyDictionary<string, PreferenceValue>? unsaved = null, newest;
+        TimeSpan nextCheck = commits.Now + CheckPeriod, nextTry = TimeSpan.Zero;
+        while (commits.Wait(unsaved is null ? nextCheck : nextTry, out newest))
         {
+            unsaved = newest ?? unsaved;
             if (unsaved is null)
-                Task.WaitAny(arrival, checkDue);
-            else
-                Task.WaitAny(arrival, checkDue, Task.Delay(RetryPeriod, clock));
+            {
+                CheckAtRest();
+                nextCheck = commits.Now + CheckPeriod;
+                continue;
+            }
 
-            if (arrival.IsCompleted)
-            {
-                // False once the file is disposed and every commit has been taken.
-                if (!arrival.Result)
-                    break;
-                if (commits.Reader.TryRead(out var newest))
-                    unsaved = newest;
-                arrival = commits.Reader.WaitToReadAsync().AsTask();
-            }
-            bool wrote = unsaved is not null;
-            if (unsaved is not null && Write(unsaved))
+            if (Write(unsaved))
                 unsaved = null;
-            if (checkDue.IsCompleted)
-            {
-                // A write has just checked.
-                if (!wrote)
-                    CheckAtRest();
-                checkDue = Task.Delay(CheckPeriod, clock);
-            }
-            if (wrote && !commits.Reader.Completion.IsCompleted)
-                Thread.Sleep(RestBetweenWrites);
+            else
+                nextTry = commits.Now + RetryPeriod;
+            Interlocked.Increment(ref writesTried);
+            // The write has checked the folder too.
+            nextCheck = commits.Now + CheckPeriod;
+            Thread.Sleep(RestBetweenWrites);
         }
 
-        // Quitting is the last chance for a commit that the disk refused.
+        // Quitting is the last chance for the newest commit, or for one that the disk refused.
+        unsaved = newest ?? unsaved;
         if (unsaved is not null)
-            Write(unsaved);
+            Write(unsaved, last: true);
     }
 
     /// <summary>Keeps the folder at the path while nothing is written, or gives way to a copy that holds it.</summary>
@@ -229,7 +166,12 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
         try
         {
             if (!superseded)
+            {
                 HoldFolderAtPath();
+                if (failing)
+                    log.LogInformation("The game can be saved again.");
+                failing = false;
+            }
         }
         catch (PreferencesInUseException error)
         {
@@ -237,7 +179,8 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
         }
         catch (Exception error) when (IsDiskError(error))
         {
-            // Said by the write that fails for it, if any; until then the check is tried again.
+            // The next write would fail for it, so the player hears it now, before playing what could not be kept.
+            ReportFailure(folder, error);
         }
         Interlocked.Increment(ref checksAtRest);
     }
@@ -252,7 +195,8 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
     }
 
     /// <summary>Writes a commit, or drops it once another copy has the folder. False where the disk refused.</summary>
-    bool Write(IReadOnlyDictionary<string, PreferenceValue> values)
+    /// <param name="last">No other try follows, for the game quits.</param>
+    bool Write(IReadOnlyDictionary<string, PreferenceValue> values, bool last = false)
     {
         if (superseded)
             return true;
@@ -277,6 +221,7 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
             if (failing)
                 log.LogInformation("The game is saved again.");
             failing = damagedInPlace = false;
+            savedAt = clock.GetLocalNow();
             return true;
         }
         catch (PreferencesInUseException error)
@@ -289,7 +234,7 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
             // A full disk leaves a partial file behind, which would only take more of the space.
             if (started)
                 TryDelete(temporaryPath);
-            ReportFailure(target, error);
+            ReportFailure(target, error, last);
             return false;
         }
     }
@@ -301,8 +246,11 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
     /// </summary>
     void HoldFolderAtPath()
     {
-        if (folderLock?.IsInPlace() == true)
+        if (folderLock?.IsAtPath() == true)
+        {
+            folderLock.HoldLockFileMadeByOthers();
             return;
+        }
         var taken = FolderLock.Take(folder);
         if (folderLock is not null)
         {
@@ -315,7 +263,7 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
         folderLock = taken;
     }
 
-    static void TryDelete(string file)
+    internal static void TryDelete(string file)
     {
         try
         {
@@ -327,14 +275,24 @@ public sealed class PreferenceFile : IPreferenceFile, IDisposable
         }
     }
 
-    void ReportFailure(string target, Exception error)
+    /// <summary>
+    /// Says once that the disk refuses the writes, and at the last try, as the game quits, what that loses. A write that
+    /// fails while the game quits is always tried once more, so the lines between would promise tries that never come.
+    /// </summary>
+    void ReportFailure(string target, Exception error, bool last = false)
     {
-        if (failing)
-            return;
-        if (quitting)
-            log.LogWarning("The game cannot be saved to {Target} before it quits: {Reason}", target, error.Message);
-        else
+        if (last)
+        {
+            string since = savedAt is { } time
+                ? "since " + time.ToString("HH:mm:ss", CultureInfo.InvariantCulture)
+                : "in this run";
+            log.LogWarning("The game cannot be saved to {Target} before it quits, and what was played {Since} is lost: " +
+                "{Reason}", target, since, error.Message);
+        }
+        else if (!failing && !quitting)
+        {
             log.LogWarning("The game cannot be saved to {Target}, and keeps trying: {Reason}", target, error.Message);
+        }
         failing = true;
     }
 }

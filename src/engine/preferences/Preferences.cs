@@ -11,6 +11,9 @@ public sealed class Preferences(IPreferenceFile? file = null)
 
     public IReadOnlyCollection<string> Keys => values.Keys;
 
+    /// <summary>Whether what is committed still reaches the disk; the game tells its player when it does not.</summary>
+    public SaveState State => file?.State ?? SaveState.Saving;
+
     public bool HasKey(string key) => values.ContainsKey(key);
 
     public int GetInt(string key, int fallback = 0) => GetInt(key, fallback, int.MinValue, int.MaxValue);

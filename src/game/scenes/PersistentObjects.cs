@@ -26,6 +26,7 @@ static class PersistentObjects
         Keeper(new Casino()),
         Keeper(new RewardedAds()),
         Keeper(new Toast { ToastReplace = ToastTemplate.Build }),
+        SaveNotice.Build(),
         Keeper(new ManagerNotify()),
         SoundPlayers.Build(),
         Keeper(new LoadSceneOverride { LoadScreen = LoadingScreen.Build }),

@@ -26,7 +26,7 @@ public partial class TextFileTests
             ["Skins.Description.ForAll"] = "XX",
         };
 
-        Assert.Equal(439, English.Count);
+        Assert.Equal(445, English.Count);
         Assert.All(English, entry => Assert.Equal(
             entry.Key.StartsWith("Achieve.Desctiption", StringComparison.Ordinal)
                 ? "{0}"

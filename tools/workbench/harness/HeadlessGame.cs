@@ -13,20 +13,23 @@ public sealed partial class HeadlessGame : IDisposable
     static readonly HttpClient Http = new(new SocketsHttpHandler { UseProxy = false });
     static readonly TimeSpan TickLength = TimeSpan.FromSeconds(1) / TickClock.TicksPerSecond;
 
-    readonly MemoryPreferenceFile store = new();
+    readonly IPreferenceFile store;
     readonly Random random;
     Run? run;
 
-    public HeadlessGame(int seed = 1)
+    /// <param name="store">Where the runs keep what they save; by default, memory.</param>
+    public HeadlessGame(int seed = 1, IPreferenceFile? store = null)
     {
         random = new Random(seed);
-        Prefs = new Preferences(store);
+        this.store = store ?? new MemoryPreferenceFile();
+        Prefs = new Preferences(this.store);
     }
 
     /// <summary>The game to run; change it to try other settings, services or scenes.</summary>
     public App App { get; set; } = GameApp.Definition;
 
     public Preferences Prefs { get; private set; }
+    public IPreferenceFile Store => store;
     public HeadlessDevice Device { get; } = new();
     public ManualClock Clock { get; } = new();
     public RecordingLog Log { get; } = new();

@@ -34,7 +34,7 @@ sealed class ScreensVerb : Command
         IEnumerable<Shot> shots = mapAt.Length > 0 ? mapAt.Select(MapShots.At) : ShotList.All;
         foreach (Shot shot in shots.Where(shot => shot.Name.StartsWith(only, StringComparison.Ordinal)))
         {
-            using var game = new HeadlessGame();
+            using var game = new HeadlessGame(store: shot.Store?.Invoke());
             game.Device.SpeakLike(Enum.GetValues<Language>().Single(each => each.Code == language));
             shot.Stage(game);
             game.SavePicture(Path.Combine(folder, $"{shot.Name}.png"));

@@ -11,5 +11,6 @@ static class ShotList
         .. BoardShots.All,
         .. LevelShots.All,
         .. StationShots.All,
+        .. SaveShots.All,
     ];
 }

@@ -22,4 +22,7 @@ public static class Order
     public const int Notices = 3000;
     public const int Loading = 3500;
     public const int Adverts = 4000;
+
+    /// <summary>What must be seen whatever else is up: that the game can no longer save.</summary>
+    public const int Alarms = 4500;
 }

@@ -1,0 +1,136 @@
+using Microsoft.Extensions.Time.Testing;
+
+namespace Vorlik.Tests;
+
+/// <summary>Two copies of the game on one saved game, and a folder that refuses the writes, as a player meets them.
+/// </summary>
+public sealed class SaveNoticeTests : IDisposable
+{
+    const string Coins = "CharacterResources._Money";
+
+    readonly string folder = Directory.CreateTempSubdirectory("vorlik-").FullName;
+    readonly RecordingLog log = new();
+
+    // Drives the store's checks and tries, which wait on it; the game's own clock is the harness's.
+    readonly FakeTimeProvider storeClock = new();
+
+    string MainFile => Path.Combine(folder, "prefs.json");
+
+    string Moved => folder + "-moved";
+
+    public void Dispose()
+    {
+        foreach (string left in new[] { folder, Moved }.Where(Directory.Exists))
+            Directory.Delete(left, recursive: true);
+    }
+
+    // The first copy gives way at a write while its player swipes through a level, or at its check while it rests on
+    // the map.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_copy_that_gives_way_to_another_stops_play_under_a_notice_whose_one_answer_quits(bool plays)
+    {
+        using var first = new PreferenceFile(folder, log, storeClock);
+        using var game = new HeadlessGame(store: first);
+        game.Device.SpeakLike(Language.DE);
+        game.AsPlayerAfter(2, coins: 100);
+        if (plays)
+            game.StartLevel(3).DismissStory();
+        else
+            game.Start(SceneNames.Map).Wait(1);
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(MainFile), 10_000));
+
+        // The folder is put back from a copy, and a second copy starts on it and saves its own progress.
+        Directory.Move(folder, Moved);
+        Directory.CreateDirectory(folder);
+        foreach (string saved in Directory.GetFiles(Moved))
+            File.Copy(saved, Path.Combine(folder, Path.GetFileName(saved)));
+        using (var second = new PreferenceFile(folder, log))
+        {
+            var other = new Preferences(second);
+            other.SetInt(Coins, 999);
+            other.Commit();
+            Assert.True(SpinWait.SpinUntil(() => CoinsOnDisk() == 999, 10_000));
+
+            // The notice may stop the swipes before the last.
+            if (plays)
+                game.SwipeSolution();
+            Assert.True(SpinWait.SpinUntil(() =>
+            {
+                storeClock.Advance(PreferenceFile.CheckPeriod);
+                return first.State == SaveState.Superseded;
+            }, 10_000));
+            game.Wait(0.5f);
+
+            Node notice = game.The<SaveStoppedWindow>().Node;
+            Assert.True(notice.IsShown);
+            Assert.Contains(Localizator.GetTextValueForLanguage("SaveStopped.OtherWindow", Language.DE), game.Texts());
+            // Nothing beneath can be pressed, and neither the back key nor an arrow key gets past it.
+            Assert.Equal(["SaveStopped.Quit"], game.Controls().Select(control => control.Name));
+            string scene = game.Scene;
+            game.Press(Key.Back);
+            game.Press(Key.Left);
+            game.Wait(1);
+            Assert.Equal((scene, true), (game.Scene, notice.IsShown));
+            Assert.Equal(["SaveStopped.Quit"], game.Controls().Select(control => control.Name));
+
+            game.Click("SaveStopped.Quit");
+            Assert.True(game.Run.QuitRequested);
+            game.Quit();
+        }
+
+        // Quitting last, it has not undone the other's progress.
+        first.Dispose();
+        Assert.Equal(999, CoinsOnDisk());
+    }
+
+    [Fact]
+    public void A_folder_that_refuses_the_writes_is_told_and_the_player_may_play_on_until_it_saves_again()
+    {
+        using var file = new PreferenceFile(folder, log, storeClock);
+        using var game = new HeadlessGame(store: file);
+        game.Device.SpeakLike(Language.FR);
+        game.AsPlayerAfter(5, coins: 100).Start(SceneNames.Start).Click("settings");
+        Assert.True(SpinWait.SpinUntil(() => CoinsOnDisk() == 100, 10_000));
+        List<string> inSettings = [.. game.Controls().Select(control => control.Name)];
+
+        // A folder in the temporary file's place stops an administrator too.
+        Directory.CreateDirectory(MainFile + ".tmp");
+        game.Click("Sound switch");
+        Assert.True(SpinWait.SpinUntil(() => file.State == SaveState.Failing, 10_000));
+        game.Wait(0.5f);
+        Assert.True(game.The<SaveStoppedWindow>().Node.IsShown);
+        Assert.Contains(Localizator.GetTextValueForLanguage("SaveStopped.FolderRefuses", Language.FR), game.Texts());
+        Assert.Equal(["SaveStopped.PlayOn", "SaveStopped.Quit"], game.Controls().Select(control => control.Name));
+
+        game.Click("SaveStopped.PlayOn");
+        Assert.False(game.Shows<SaveStoppedWindow>());
+        Assert.Equal(inSettings, game.Controls().Select(control => control.Name));
+
+        // Once the folder takes the writes again, everything played is saved, and the game says so.
+        Directory.Delete(MainFile + ".tmp");
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            storeClock.Advance(PreferenceFile.RetryPeriod);
+            return file.State == SaveState.Saving;
+        }, 10_000));
+        game.Tick();
+        Assert.Contains(Localizator.GetTextValueForLanguage("SaveStopped.SavedAgain", Language.FR), game.Texts());
+        Assert.Equal(game.Prefs.Keys.Order(), OnDisk().Keys.Order());
+    }
+
+    double? CoinsOnDisk() => OnDisk().TryGetValue(Coins, out var coins) ? coins.Number : null;
+
+    Dictionary<string, PreferenceValue> OnDisk()
+    {
+        try
+        {
+            return PreferenceJson.Read(File.ReadAllBytes(MainFile)) ?? [];
+        }
+        catch (IOException)
+        {
+            return [];
+        }
+    }
+}

@@ -1,0 +1,25 @@
+namespace Vorlik.Workbench;
+
+/// <summary>The notice of a save that has stopped, over a scene in play.</summary>
+static class SaveShots
+{
+    public static IReadOnlyList<Shot> All { get; } =
+    [
+        new("save-stopped-other-window", game =>
+        {
+            game.AsPlayerAfter(5).Start(SceneNames.Map).Wait(1);
+            Stop(game, SaveState.Superseded);
+        }, () => new StoppingStore()),
+        new("save-stopped-folder", game =>
+        {
+            game.AsPlayerAfter(2).StartLevel(3).WinLevel();
+            Stop(game, SaveState.Failing);
+        }, () => new StoppingStore()),
+    ];
+
+    static void Stop(HeadlessGame game, SaveState state)
+    {
+        ((StoppingStore)game.Store).State = state;
+        game.Wait(1);
+    }
+}
