@@ -34,11 +34,11 @@ public sealed class LineSweepTests
         ["pt"] = [0, 0, 0, 4, 1, 0],
         ["fr"] = [0, 0, 0, 3, 1, 0],
         ["ja"] = [1, 10, 0, 9, 0, 2],
-        ["zh"] = [11, 4, 0, 13, 3, 2],
+        ["zh"] = [12, 4, 0, 13, 4, 2],
         ["ko"] = [0, 0, 0, 0, 0, 5],
         ["id"] = [0, 0, 0, 0, 6, 0],
-        ["vi"] = [0, 0, 0, 0, 4, 17],
-        ["th"] = [0, 0, 30, 0, 0, 0],
+        ["vi"] = [0, 0, 0, 0, 4, 19],
+        ["th"] = [0, 0, 31, 0, 0, 0],
     };
 
     // The same at ea73b74, before the last round of mending the breaks, which moved some faults to the lines above.

@@ -26,12 +26,12 @@ static partial class TextBoxes
         Parallel.ForEach(ShotList.All, (shot, _, index) =>
         {
             int place = (int)index;
-            using var game = new HeadlessGame();
+            using var game = new HeadlessGame(store: shot.Store?.Invoke());
             shot.Stage(game);
             game.Run.MakeCurrent();
             var showings = Showings(game.Run, language =>
                 {
-                    var again = new HeadlessGame();
+                    var again = new HeadlessGame(store: shot.Store?.Invoke());
                     again.Device.SpeakLike(language);
                     shot.Stage(again);
                     return again;

@@ -15,6 +15,12 @@ static class SaveShots
             game.AsPlayerAfter(2).StartLevel(3).WinLevel();
             Stop(game, SaveState.Failing);
         }, () => new StoppingStore()),
+        new("save-saved-again", game =>
+        {
+            game.AsPlayerAfter(2).Start(SceneNames.Map).Wait(1);
+            Stop(game, SaveState.Failing);
+            Stop(game, SaveState.Saving);
+        }, () => new StoppingStore()),
     ];
 
     static void Stop(HeadlessGame game, SaveState state)
