@@ -44,7 +44,9 @@ sealed class ShapedText
         }
         for (int i = 1; i < offsets.Length; i++)
             offsets[i] += offsets[i - 1];
-        if (wholeWords?.Invoke(language) is { Count: > 0 } words)
+
+        // Only a script without spaces can split a name between two of its letters.
+        if (Text.Any(Scripts.IsWide) && wholeWords?.Invoke(language) is { Count: > 0 } words)
             kept = Keep(Text, words);
     }
 

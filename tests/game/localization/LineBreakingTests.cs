@@ -34,7 +34,8 @@ public sealed class LineBreakingTests
     }
 
     // A paragraph of two lines or more ends on one word only where the line above has one word or cannot spare its
-    // last: in the languages that part their words with blanks, or Thai with its break marks.
+    // last, or could only by a worse fault, such as parting a number: in the languages that part their words with
+    // blanks, or Thai with its break marks.
     [Theory]
     [InlineData("en")]
     [InlineData("ru")]
@@ -60,6 +61,7 @@ public sealed class LineBreakingTests
             where !Of(shaped, last).Any(Scripts.IsBlank)
             let company = CompanyFor(shaped.Text, before.Start, last.End)
             where company > before.Start && shaped.Line(company, last.End).Width <= width
+            where LineBreaker.FaultBefore(shaped, company) == Fault.None
             select $"{width} em: {Of(shaped, before)}|{Of(shaped, last)}";
         Assert.Empty(alone.Distinct());
     }
@@ -67,15 +69,15 @@ public sealed class LineBreakingTests
     // No lines at all where a word had to be cut or a phrase parted, which follow no rule of words.
     static List<TextLine> WordsOnly(ShapedText shaped, float width)
     {
-        var lines = LineBreaker.Break(shaped, width, out Seam seam);
-        return seam == Seam.Word ? lines : [];
+        var (lines, fault) = LineBreaker.Break(shaped, width);
+        return fault <= Fault.LoneWord ? lines : [];
     }
 
     // No lines where a word wider than the line had to be cut.
     static List<TextLine> Uncut(ShapedText shaped, float width)
     {
-        var lines = LineBreaker.Break(shaped, width, out Seam seam);
-        return seam == Seam.Cut ? [] : lines;
+        var (lines, fault) = LineBreaker.Break(shaped, width);
+        return fault >= Fault.Name ? [] : lines;
     }
 
     // Where the word before the last of these characters begins, as a reader counts words: between blanks.

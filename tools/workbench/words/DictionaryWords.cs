@@ -9,7 +9,7 @@ namespace Vorlik.Workbench;
 static class DictionaryWords
 {
     static readonly Lock Gate = new();
-    static bool isReady;
+    static Transliterator? traditional;
 
     /// <summary>Where each word of the text begins and ends, in order; the marks between words are no word.</summary>
     /// <param name="language">Such as "zh".</param>
@@ -17,14 +17,21 @@ static class DictionaryWords
     {
         lock (Gate)
         {
-            if (!isReady)
+            if (traditional is null)
             {
                 Wrapper.Init();
-                isReady = true;
+                traditional = Transliterator.CreateInstance("Hans-Hant", Transliterator.UTransDirection.Forward, null);
             }
+
+            // The dictionary knows many more words in traditional characters than in simplified ones (俱乐部 comes
+            // apart, 俱樂部 does not). A simplified text is parted as its traditional form is, letter for letter.
+            string parted = text;
+            if (language == "zh" && traditional.Transliterate(text, 2 * text.Length + 16) is var form &&
+                form.Length == text.Length)
+                parted = form;
             return
             [
-                .. BreakIterator.GetBoundaries(BreakIterator.UBreakIteratorType.WORD, new Locale(language), text)
+                .. BreakIterator.GetBoundaries(BreakIterator.UBreakIteratorType.WORD, new Locale(language), parted)
                     .Select(word => new Range(word.Start, word.End)),
             ];
         }
