@@ -7,6 +7,7 @@ var workbench = new RootCommand("Drives Officer Vorlik without a window.")
     new BuildingsVerb(),
     new DesignVerb(),
     new LevelsVerb(),
+    new LinesVerb(),
     new ReplayVerb(),
     new ScreensVerb(),
     new SheetsVerb(),

@@ -43,7 +43,8 @@ public sealed class Label(TextStyle style) : Visual, ILayout
         }
     }
 
-    Vector2 Room => new(MaxWidth ?? Node.Width, MaxHeight ?? Node.Height);
+    /// <summary>The box that the text is set in: the node's, or the limits of one that grows with its text.</summary>
+    internal Vector2 Room => new(MaxWidth ?? Node.Width, MaxHeight ?? Node.Height);
 
     // The lines' box lies in the node's rectangle as the alignments say, moved as little as it takes to keep in it
     // what is painted: an outline or an accent would otherwise reach beyond a box that is as tight as the lines.

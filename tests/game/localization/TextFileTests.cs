@@ -145,19 +145,6 @@ public partial class TextFileTests
         select $"{table} {entry.Key}: {Unmarked(entry.Value[..cut.Index])}|{cut.Value.Trim(WordBreak)}");
 
     [Theory]
-    [InlineData("แก\u200Bจับ\u200Bข้า\u200Bไม่\u200Bได้\u200Bหรอก", 2)]
-    [InlineData("ห้องใต้ดิน\u200Bนี้ พา\u200Bผม", 1)]
-    [InlineData("ระวัง\u200Bหลุม\u200Bด้วย", 1)]
-    [InlineData("ตรวจสอบ\u200Bการ\u200Bเชื่อมต่อ", 1)]
-    [InlineData("แก\u200Bจับ\u200Bข้า\u200Bไม่ได้หรอก", 0)]
-    [InlineData("นี่\u200Bคือ\u200Bเมือง\u200Bของ\u200Bเรา", 0)]
-    [InlineData("ดื่ม\u200Bของกลาง\u200Bแล้ว\u200Bระเบิด", 0)]
-    [InlineData("เปิด\u200Bสถานที่\u200Bด้วย XXX เหรียญไหม?", 0)]
-    [InlineData("ไม่\u200Bได้รับ\u200Bอนุญาต", 0)]
-    public void A_Thai_cut_is_told_from_a_break_between_words(string text, int cuts) =>
-        Assert.Equal(cuts, ThaiCut().Count(text));
-
-    [Theory]
     [MemberData(nameof(Translations))]
     public void The_house_adverts_are_translated(string language) => Assert.Equal(
         Texts("adverts/en").Keys, Texts($"adverts/{language}").Where(text => text.Value.Length > 0).Select(t => t.Key));

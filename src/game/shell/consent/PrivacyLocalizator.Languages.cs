@@ -47,7 +47,7 @@ public static partial class PrivacyLocalizator
 
     static string TagOf(Language language) => Tags[(int)language];
 
-    static Language ForDevice(string tag) => tag.ToLowerInvariant().Split('-', '_') switch
+    internal static Language ForDevice(string tag) => tag.ToLowerInvariant().Split('-', '_') switch
     {
         ["zh", "hant" or "tw" or "hk" or "mo", ..] => Language.ChineseTraditional,
         ["zh", "hans" or "cn" or "sg", ..] => Language.ChineeseSimplified,
