@@ -25,7 +25,7 @@ public sealed class TypesetterTests
     // end a sentence or open a quotation; elsewhere a line tears a word. Every fault is told, even one that no layout
     // could spare: a last line alone.
     [Theory]
-    [InlineData("one two three", 4.5f, "one two|three", "LoneWord")]
+    [InlineData("big red bus", 4, "big|red bus", "None")]
     [InlineData("a\n\nb  \n", 9, "a||b|", "None")]
     [InlineData("Hé, halte !", 4.3f, "Hé,|halte !", "LoneWord")]
     [InlineData("well-known", 4, "well-|known", "None")]

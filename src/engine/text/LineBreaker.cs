@@ -62,26 +62,29 @@ static class LineBreaker
     /// </param>
     public static Layout Break(ShapedText shaped, float width, int most = int.MaxValue, bool balance = false)
     {
-        string text = shaped.Text;
-        var places = Places(shaped);
-        if (float.IsPositiveInfinity(width))
-        {
-            var lines = new List<TextLine>();
-            for (int i = 1, start = 0; i < places.Count; i++)
-            {
-                if (!places[i].IsParagraphEnd)
-                    continue;
-                lines.Add(shaped.Line(places[start].Start, places[i].End));
-                start = i;
-            }
-            return new(lines, Fault.None);
-        }
+        // A text whose every paragraph fits on a line of its own has nothing to choose.
+        var paragraphs = Paragraphs(shaped);
+        bool isShort = paragraphs.Count <= most && paragraphs.All(line => line.Width <= width);
+        if (isShort || float.IsPositiveInfinity(width))
+            return new(paragraphs, Fault.None);
 
         // With no more lines than places, a limit is no limit.
+        var places = Places(shaped);
         int limit = most >= places.Count ? 0 : Math.Max(most, 1);
         return Search(shaped, places, width, limit, balance)
             ?? Search(shaped, places, width, 0, balance)
-            ?? throw new InvalidOperationException($"No layout for {text}");
+            ?? throw new InvalidOperationException($"No layout for {shaped.Text}");
+    }
+
+    static List<TextLine> Paragraphs(ShapedText shaped)
+    {
+        var lines = new List<TextLine>();
+        for (int start = 0, end; start <= shaped.Text.Length; start = end + 1)
+        {
+            end = shaped.Text.IndexOf('\n', start) is var next and >= 0 ? next : shaped.Text.Length;
+            lines.Add(shaped.Line(start, end));
+        }
+        return lines;
     }
 
     // The cheapest path through the places; with a limit, the cheapest of at most that many lines, if there is one.
@@ -257,8 +260,9 @@ static class LineBreaker
             : ClauseEnds.Contains(before) ? ClauseBreak : WordBreak;
         Place Make(Fault fault, bool isWord = true) => new(index, index, fault, cost, isWord, false);
 
+        // A name of two words may part at its blank, as a number may; one of a script without blanks may not.
         if (shaped.IsKept(index))
-            return Make(Fault.Name, false);
+            return isSpaced ? Make(Fault.Parted) : Make(Fault.Name, false);
         // Even across a space, as French sets its marks: "Halte !". A mark torn from its word is worse than a word torn.
         if (NeverFirst.Contains(after) || NeverLast.Contains(before))
             return Make(Fault.Torn, false) with { Cost = MarkTorn };
@@ -303,7 +307,9 @@ static class LineBreaker
         var before = text.AsSpan(wordStart, last + 1 - wordStart);
         var after = text.AsSpan(index, wordEnd - index);
 
-        if (IsNumber(before) && char.IsLetter(after[0]))
+        if ((IsNumber(before) && char.IsLetter(after[0]))
+            || (NumberWords.Contains(Letters(before).ToLowerInvariant())
+                && NumberWords.Contains(Letters(after).ToLowerInvariant())))
             return Fault.Parted;
         switch (shaped.Language)
         {
@@ -320,9 +326,7 @@ static class LineBreaker
             case "vi":
                 return !char.IsPunctuation(text[last]) && VietnameseBack.Contains(Letters(after).ToLowerInvariant())
                     ? Fault.Bound : Fault.None;
-            case "id":
-                return IdNumbers.Contains(Letters(before).ToLowerInvariant())
-                    && IdNumbers.Contains(Letters(after).ToLowerInvariant()) ? Fault.Parted : Fault.None;
+
             case "zh":
                 return ZhParticles.Contains(after[0]) ? Fault.Bound : Fault.None;
             default:
@@ -388,9 +392,13 @@ static class LineBreaker
     // Vietnamese demonstratives, which follow their noun.
     static readonly HashSet<string> VietnameseBack = ["này", "đó", "kia", "ấy", "nọ", "đây"];
 
-    static readonly HashSet<string> IdNumbers =
+    // The words of a spelled number that go on into another: "forty two", "empat puluh", "bốn mươi".
+    static readonly HashSet<string> NumberWords =
     [
+        "one", "two", "three", "four", "five", "six", "seven", "eight", "nine", "ten", "twenty", "thirty", "forty",
+        "fifty", "sixty", "seventy", "eighty", "ninety", "hundred", "thousand",
         "satu", "dua", "tiga", "empat", "lima", "enam", "tujuh", "delapan", "sembilan", "sepuluh", "sebelas",
         "seratus", "seribu", "puluh", "belas", "ratus", "ribu", "juta",
+        "một", "hai", "ba", "bốn", "năm", "sáu", "bảy", "tám", "chín", "mười", "mươi", "trăm", "nghìn", "ngàn", "triệu",
     ];
 }

@@ -6,8 +6,8 @@ namespace Vorlik.Engine;
 
 /// <summary>Sets texts in the fonts of the game's content. Safe on any thread, so parallel runs share one.</summary>
 /// <param name="wholeWords">
-/// The words of a language, such as "zh", that a line never splits, such as names. It is asked once for each language
-/// and only for a text in a script without spaces, where a line could end between any two letters.
+/// The words of a language, such as "zh", that a line never splits, such as names: those of two words are parted only
+/// where nothing else will do. It is asked once for each language, when a text of it is first to be broken.
 /// </param>
 public sealed class Typesetter(ContentLibrary content, Func<string, IEnumerable<string>>? wholeWords = null)
 {

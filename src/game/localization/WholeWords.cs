@@ -1,8 +1,9 @@
 namespace Vorlik.Game.Localization;
 
 /// <summary>
-/// The names of the cast, which a line never splits. A line of Chinese or Japanese ends only where the texts mark the
-/// end of a word, and no mark stands inside a name; but a text that carries no marks may hold a name too.
+/// The names of the cast, which a line splits only where nothing else will do: a name of two words such as "Hot Dog"
+/// is parted like a number, one of Chinese or Japanese is torn like a word. The tables mark no break inside a name,
+/// but a text may hold one that they do not mark.
 /// </summary>
 static class WholeWords
 {

@@ -89,9 +89,10 @@ static partial class WordMarks
     // A Chinese particle closes what stands before it.
     static bool StartsWord(string word) => word.Length > 1 || !"了的吗呢吧啊呀嘛啦哦着过们地得".Contains(word[0]);
 
-    // A Japanese phrase begins with a word of kanji, katakana or digits after one of kana, or with a word of kana after a
-    // particle that ends the phrase before. Kanji and katakana side by side make one word (電子レンジ, 支給品), a digit
-    // keeps its counter (1手), and お or ご the word that they honour.
+    // A Japanese phrase begins with a word of kanji, katakana or digits, after a word of kana, of katakana, or a mark;
+    // the kana that follow a word are its endings and particles. Kanji side by side make one word (支給品), and so do
+    // kanji and the katakana after them (電子レンジ); a digit keeps its counter (1手), and お or ご the word that they
+    // honour, which they begin after a particle (の / お出まし).
     static bool StartsPhrase(string before, string word, char last, bool isAfterQuote)
     {
         if (Attached.Contains(word))
@@ -100,8 +101,9 @@ static partial class WordMarks
             return true;
         char first = word[0];
         if (!Scripts.IsHiragana(first))
-            return !(Scripts.IsHan(last) || Scripts.IsKatakana(last) || char.IsDigit(last) || last is 'お' or 'ご');
-        return word is "お" or "ご" ? Ending.Contains(before) : word.Length > 1 && Ending.Contains(before);
+            return !(Scripts.IsHan(last) || char.IsDigit(last) || last is 'お' or 'ご'
+                || (Scripts.IsKatakana(last) && Scripts.IsKatakana(first)));
+        return word is "お" or "ご" && Ending.Contains(before);
     }
 
     // Particles after which a new phrase may begin.
