@@ -33,6 +33,21 @@ public sealed class LineBreakingTests
         Assert.Empty(split.Distinct());
     }
 
+    // The game's own typesetter knows the cast: a text that the tables have not marked, such as one that the game
+    // puts together, tears no name of Chinese and parts no name of two words, where the box allows another break.
+    [Theory]
+    [InlineData("zh", "我是沃利克警官。", 70, "我是|沃利克|警官。")]
+    [InlineData("ja", "私はピッグマックスを追う", 160, "私は|ピッグマックスを|追う")]
+    [InlineData("en", "I saw a hot dog run off", 110, "I saw a|hot dog|run off")]
+    public void The_game_keeps_the_names_of_the_cast_together(string language, string text, float width, string lines)
+    {
+        var style = Ink.Dark(20) with { Wrap = true, Language = language, MinSize = 0 };
+        Node node = Kit.Field(style, width, 200, text).Out(out Label label);
+        using HeadlessGame game = new HeadlessGame().Showing(Kit.Stage(Palette.Navy, node));
+        game.Tick();
+        Assert.Equal(lines, string.Join('|', label.Block.Lines));
+    }
+
     // A paragraph of two lines or more ends on one word only where the line above has one word or cannot spare its
     // last, or could only by a worse fault, such as parting a number: in the languages that part their words with
     // blanks, or Thai with its break marks.
