@@ -53,7 +53,7 @@ static class LineBreaker
     static readonly float[] FaultCost = [0, 100, 1e3f, 1e4f, 1e5f, 1e6f, 1e8f];
 
     // A line that ends after a sentence reads best, after a clause well, between words of a clause least well.
-    const float SentenceBreak = 0, ClauseBreak = 0.25f, WordBreak = 0.5f;
+    const float SentenceBreak = 0, ClauseBreak = 0.3f, WordBreak = 1;
     const float MarkTorn = 3e5f;
 
     /// <param name="width">The room in ems.</param>
@@ -68,12 +68,11 @@ static class LineBreaker
         if (isShort || float.IsPositiveInfinity(width))
             return new(paragraphs, Fault.None);
 
-        // With no more lines than places, a limit is no limit.
+        // The best layout of any length is the best of those that fit, if it fits; only if it has more lines than the
+        // box holds is the best of fewer lines searched for, and failing that, the text overflows.
         var places = Places(shaped);
-        int limit = most >= places.Count ? 0 : Math.Max(most, 1);
-        return Search(shaped, places, width, limit, balance)
-            ?? Search(shaped, places, width, 0, balance)
-            ?? throw new InvalidOperationException($"No layout for {shaped.Text}");
+        var best = Search(shaped, places, width, 0, balance)!.Value;
+        return best.Lines.Count <= most ? best : Search(shaped, places, width, Math.Max(most, 1), balance) ?? best;
     }
 
     static List<TextLine> Paragraphs(ShapedText shaped)

@@ -53,8 +53,8 @@ public sealed class Typesetter(ContentLibrary content, Func<string, IEnumerable<
         for (float size = style.Size; ; size = Math.Max(size * ShrinkStep, least))
         {
             bool isLast = size <= least || size <= floor;
-            var (block, worst) = FitAt(shaped, style, size, box, isLast && best is null);
-            if (block is not null && (best is null || worst < best.Value.Worst))
+            var (block, worst) = FitAt(shaped, style, size, box, isLast && best is null, best?.Worst ?? Fault.Cut + 1);
+            if (block is not null)
             {
                 if (best is null)
                     floor = Math.Max(least, worst >= Fault.Torn ? least : size * SmallerToMend);
@@ -65,17 +65,18 @@ public sealed class Typesetter(ContentLibrary content, Func<string, IEnumerable<
         }
     }
 
-    // The text set at this size if it fits, with the worst fault of its lines; if it must be set all the same, as it
-    // overflows.
+    // The text set at this size if it fits with a lighter fault than the one given, with the worst fault of its
+    // lines; if it must be set all the same, as it overflows.
     static (TextBlock? Block, Fault Worst) FitAt(
-        ShapedText shaped, TextStyle style, float size, Vector2 box, bool isLast)
+        ShapedText shaped, TextStyle style, float size, Vector2 box, bool isLast, Fault lighterThan)
     {
         // The outline reaches beyond the first and the last letter of every line.
         float overhang = 2 * style.OutlineWidth * size / style.Size;
         var lines = Lay(shaped, style, size, box - new Vector2(overhang, 0));
 
-        // What the letters paint is measured only when their lines fit.
-        if (!lines.Fit(box - new Vector2(overhang, 0)) && !isLast)
+        // What the letters paint is measured only when their lines fit, and read better than those already found:
+        // each size measured fills the font cache.
+        if ((!lines.Fit(box - new Vector2(overhang, 0)) || lines.Worst >= lighterThan) && !isLast)
             return (null, Fault.Cut);
         var block = lines.Set(shaped, style, size);
 
@@ -88,7 +89,7 @@ public sealed class Typesetter(ContentLibrary content, Func<string, IEnumerable<
         }
 
         block.Overflows |= block.Needs.X > box.X || block.Needs.Y > box.Y;
-        return block.Overflows && !isLast ? (null, Fault.Cut) : (block, lines.Worst);
+        return (block.Overflows && !isLast) || lines.Worst >= lighterThan ? (null, Fault.Cut) : (block, lines.Worst);
     }
 
     // Lines of this size in a box of this size, in pixels.

@@ -10,11 +10,11 @@ static class WholeWords
     // The keys of the cast's names: the partners, the gang, the informant and the bestiary's cards.
     static readonly string[] NamePrefixes = ["Partners.", "Enemy.", "Informator.Marry", "Bestiary.Name."];
 
+    /// <summary>The names in a language, read from its own table alone, as the string table of every language may
+    /// not be needed yet when the first text is broken.</summary>
     /// <param name="code">Such as "zh".</param>
     public static IEnumerable<string> Of(string code) =>
-        Enum.GetValues<Language>().Where(language => language.Code == code).ToList() is [var language]
-            ? In(Localizator.TextsOf(language))
-            : [];
+        Enum.GetValues<Language>().Any(language => language.Code == code) ? In(TextFile.Read(code)) : [];
 
     /// <summary>The names in a table of texts, without the marks between their words.</summary>
     public static IEnumerable<string> In(IReadOnlyDictionary<string, string> texts) => texts
