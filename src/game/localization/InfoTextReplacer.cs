@@ -3,7 +3,7 @@ namespace Vorlik.Game.Localization;
 /// <summary>Says after which level the partner shop opens.</summary>
 public sealed class InfoTextReplacer : Component
 {
-    const string Key = "PartnerShop.OpenAfter";
+    public const string Key = "PartnerShop.OpenAfter";
 
     public Label? LevelInfo { get; init; }
 

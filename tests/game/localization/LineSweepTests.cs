@@ -3,8 +3,13 @@ using System.Text;
 namespace Vorlik.Tests;
 
 // Every text of the twelve languages, laid out by the game in each box where it shows it, read as a reader reads it.
+// The sweep takes every core for a moment, so it runs alone: beside it, a test that waits on the real clock for an
+// answer from the loopback could miss it.
+[Collection(AllCores)]
 public sealed class LineSweepTests
 {
+    public const string AllCores = "All cores";
+
     static readonly Lazy<Dictionary<Language, List<(BoxedText Text, List<BadBreaks.Fault> Faults)>>> Swept = new(() =>
     {
         var laid = TextBoxes.Lay(Enum.GetValues<Language>(), out var unplaced);
@@ -15,41 +20,43 @@ public sealed class LineSweepTests
 
     static List<string> Unplaced = [];
 
-    // The faults of each class, per language, as today's line breaker leaves them: word, opener, thai, lone, number.
+    // The faults of each class, per language, as today's line breaker leaves them: word, opener, thai, lone, number
+    // and phrase.
     static readonly Dictionary<string, int[]> Today = new()
     {
-        ["en"] = [0, 0, 0, 1, 1],
-        ["ru"] = [0, 0, 0, 0, 1],
-        ["de"] = [0, 0, 0, 1, 1],
-        ["es"] = [0, 0, 0, 1, 1],
-        ["pt"] = [0, 0, 0, 3, 1],
-        ["fr"] = [0, 0, 0, 3, 1],
-        ["ja"] = [1, 4, 0, 15, 0],
-        ["zh"] = [9, 3, 0, 9, 0],
-        ["ko"] = [0, 0, 0, 0, 0],
-        ["id"] = [0, 0, 0, 0, 6],
-        ["vi"] = [0, 0, 0, 0, 4],
-        ["th"] = [0, 0, 25, 0, 0],
+        ["en"] = [0, 0, 0, 1, 1, 0],
+        ["ru"] = [0, 0, 0, 3, 1, 0],
+        ["de"] = [0, 0, 0, 2, 1, 0],
+        ["es"] = [0, 0, 0, 1, 1, 0],
+        ["pt"] = [0, 0, 0, 4, 1, 0],
+        ["fr"] = [0, 0, 0, 3, 1, 0],
+        ["ja"] = [1, 10, 0, 9, 0, 0],
+        ["zh"] = [11, 4, 0, 13, 3, 0],
+        ["ko"] = [0, 0, 0, 0, 0, 5],
+        ["id"] = [0, 0, 0, 0, 6, 0],
+        ["vi"] = [0, 0, 0, 0, 4, 17],
+        ["th"] = [0, 0, 27, 0, 0, 0],
     };
 
-    // The same, before the last round of mending the breaks.
+    // The same at ea73b74, before the last round of mending the breaks, which moved some faults to the lines above.
     static readonly Dictionary<string, int[]> Before = new()
     {
-        ["en"] = [0, 0, 0, 0, 0],
-        ["ru"] = [0, 0, 0, 0, 0],
-        ["de"] = [0, 0, 0, 0, 0],
-        ["es"] = [0, 0, 0, 0, 0],
-        ["pt"] = [0, 0, 0, 0, 0],
-        ["fr"] = [0, 0, 0, 0, 0],
-        ["ja"] = [0, 0, 0, 0, 0],
-        ["zh"] = [0, 0, 0, 0, 0],
-        ["ko"] = [0, 0, 0, 0, 0],
-        ["id"] = [0, 0, 0, 0, 0],
-        ["vi"] = [0, 0, 0, 0, 0],
-        ["th"] = [0, 0, 0, 0, 0],
+        ["en"] = [0, 0, 0, 32, 2, 0],
+        ["ru"] = [0, 0, 0, 56, 3, 0],
+        ["de"] = [0, 0, 0, 44, 2, 0],
+        ["es"] = [0, 0, 0, 50, 3, 0],
+        ["pt"] = [0, 0, 0, 46, 3, 0],
+        ["fr"] = [0, 0, 0, 60, 2, 0],
+        ["ja"] = [1, 5, 0, 32, 0, 0],
+        ["zh"] = [14, 3, 0, 17, 3, 0],
+        ["ko"] = [0, 0, 0, 44, 0, 5],
+        ["id"] = [0, 0, 0, 44, 5, 0],
+        ["vi"] = [0, 0, 0, 26, 6, 11],
+        ["th"] = [0, 0, 19, 22, 0, 0],
     };
 
-    // The counts may only fall. The goal is none that a layout without one would fit, and no class worse than before.
+    // The counts may only fall. The goal is no fault where a layout without one would fit the box, and no class of
+    // any language worse than before: to hold the lines to it, assert against Before, and that Avoidable() is empty.
     [Fact]
     public void No_language_breaks_its_lines_worse_than_today()
     {
@@ -106,6 +113,15 @@ public sealed class LineSweepTests
     [InlineData("id", "EMPAT", "PULUH TAHUN", "number")]
     [InlineData("en", "collect 40", "coins", "number")]
     [InlineData("en", "collect 40 coins", "and go", "")]
+    [InlineData("zh", "地上一", "撮盐。", "number")]
+    [InlineData("zh", "试", "试道具吧！", "word")]
+    [InlineData("ja", "彼女の", "所まで滑らせてくれ。", "opener")]
+    [InlineData("ko", "잔디를 밟지", "마세요.", "phrase")]
+    [InlineData("ko", "사용할 수", "없습니다!", "phrase")]
+    [InlineData("ko", "잔디를", "밟지 마세요.", "")]
+    [InlineData("vi", "vào vụ", "này đến thế", "phrase")]
+    [InlineData("vi", "XÚC XÍCH CHẲNG", "BAO GIỜ", "phrase")]
+    [InlineData("vi", "vào vụ này", "đến thế", "")]
     public void A_reader_trips_over_these_breaks(string language, string before, string after, string classes) =>
         Assert.Equal(classes, string.Join(' ', BadBreaks.At(language, before, after)));
 
@@ -116,12 +132,13 @@ public sealed class LineSweepTests
 
     static string Table(Dictionary<string, int[]> counts)
     {
-        var table = new StringBuilder($"\n{"",4}{string.Join("", BadBreaks.Classes.Select(kind => $"{kind,8}"))}\n");
+        // Each count beside today's and the one before.
+        var table = new StringBuilder($"\n{"",4}{string.Join("", BadBreaks.Classes.Select(kind => $"{kind,12}"))}\n");
         foreach (var (language, row) in counts)
         {
             table.Append($"{language,4}");
             for (int i = 0; i < row.Length; i++)
-                table.Append($"{row[i],4}/{Today[language][i],3}");
+                table.Append($"{row[i],4}/{Today[language][i],3}/{Before[language][i],3}");
             table.Append('\n');
         }
         return table.ToString();
@@ -134,3 +151,6 @@ public sealed class LineSweepTests
         where fault.IsAvoidable
         select $"\n{each.Key.Code} {fault.Class} {text.Text.Key} in {text.Text.Box}: {fault.Where}");
 }
+
+[CollectionDefinition(LineSweepTests.AllCores, DisableParallelization = true)]
+public sealed class AllCoresCollection;

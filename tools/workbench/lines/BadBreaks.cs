@@ -12,7 +12,7 @@ namespace Vorlik.Workbench;
 static partial class BadBreaks
 {
     /// <summary>The classes of fault, in the order that they are told.</summary>
-    public static readonly string[] Classes = ["word", "opener", "thai", "lone", "number"];
+    public static readonly string[] Classes = ["word", "opener", "thai", "lone", "number", "phrase"];
 
     /// <summary>One bad break of a text in its box.</summary>
     /// <param name="Where">The end of the line before and the start of the line after, parted by a bar.</param>
@@ -45,7 +45,7 @@ static partial class BadBreaks
         }
         for (int i = 1; i < reading.Starts.Length; i++)
         {
-            if (reading.IsParagraphEnd(i) && !reading.IsParagraphEnd(i - 1) && reading.IsLoneWithCompany(i))
+            if (!reading.IsParagraphEnd(i - 1) && reading.IsLoneWithCompany(i))
                 found.Add(("lone", reading.Around(reading.Starts[i])));
         }
         if (found.Count == 0)
@@ -127,21 +127,52 @@ static partial class BadBreaks
             }
             if (language == "th" && !atBlank && ThaiBinds(before, after))
                 yield return "thai";
-            if (PartsNumber(before, after) || SplitsName(plain, cut))
+            if (PartsNumber(before, after) || SplitsName(plain, cut) || PartsCounter(plain, cut))
                 yield return "number";
+            if (language == "ko" && KoreanBinds(before, after) || language == "vi" && VietnameseBinds(before, after))
+                yield return "phrase";
         }
 
-        /// <summary>The last line holds one word that the line above could keep company.</summary>
+        // A Chinese number, or "every", "which", "this" or "that", parted from the counter that follows it.
+        bool PartsCounter(string plain, int cut) => language == "zh" && cut > 0 && cut < plain.Length &&
+            ChineseNumbers.Contains(plain[cut - 1]) && ChineseCounters.Contains(plain[cut]);
+
+        /// <summary>
+        /// The line holds one word that the line above could keep company, or take: the last of a paragraph, or
+        /// one that ends a sentence.
+        /// </summary>
         public bool IsLoneWithCompany(int line)
         {
-            string last = text[Starts[line]..Ends[line]];
-            if (Units(last).Count != 1)
+            string alone = text[Starts[line]..Ends[line]];
+            if (!IsAlone(alone, IsParagraphEnd(line)) || FollowsSentence(Starts[line]))
                 return false;
+            if (Width(Starts[line - 1], Ends[line]) <= room)
+                return true;
             var above = Units(text[Starts[line - 1]..Ends[line - 1]]);
             if (above.Count < 2)
                 return false;
             int company = Starts[line - 1] + above[^1].Start.Value;
             return Width(company, Ends[line]) <= room;
+        }
+
+        // A sentence of its own is no word alone, however short.
+        bool FollowsSentence(int at)
+        {
+            string before = text[..at].TrimEnd(' ', WordBreak, '\u3000', '\n');
+            before = before.TrimEnd([.. Closers.Except(SentenceEnds)]);
+            return before.Length > 0 && SentenceEnds.Contains(before[^1]);
+        }
+
+        // One word, or in Chinese two letters, on a line after the first of its paragraph: at the paragraph's end,
+        // or at the end of a sentence.
+        bool IsAlone(string line, bool isLast)
+        {
+            string bare = line.TrimEnd(' ', WordBreak, '\u3000');
+            if (bare.Length == 0)
+                return false;
+            if (!isLast && !SentenceEnds.Contains(bare.TrimEnd([.. Closers.Except(SentenceEnds)]) is [.., var end] ? end : ' '))
+                return false;
+            return Units(bare).Count == 1 || language == "zh" && bare.Count(char.IsLetter) <= 2;
         }
 
         /// <summary>Whether some layout with no fault, at this size, fits the box's width and its height.</summary>
@@ -174,7 +205,7 @@ static partial class BadBreaks
                     int end = places[j];
                     if (Width(start, end) > room)
                         break;
-                    if (end == to && start != from && Units(text[start..to]).Count == 1)
+                    if (start != from && IsAlone(text[start..end], end == to) && !FollowsSentence(start))
                         continue;
                     if (least[end] != int.MaxValue)
                         best = Math.Min(best, least[end] + 1);
@@ -188,7 +219,7 @@ static partial class BadBreaks
         bool IsAllowed(int at)
         {
             char previous = text[at - 1], next = text[at];
-            if (IsBlank(next) || next == WordJoiner || Scripts.Clings(next))
+            if (IsBlank(next) || next == WordJoiner || IsMark(next))
                 return false;
             bool place = language switch
             {
@@ -227,8 +258,10 @@ static partial class BadBreaks
             _ => Tokens(line, [' ']),
         };
 
+        // Inside a word of the dictionary, or between the halves of a doubled one (试试, 看看), which it may not know.
         bool SplitsWord(string plain, int cut) =>
-            WordsOf(plain, language).Any(word => word.Start.Value < cut && cut < word.End.Value);
+            WordsOf(plain, language).Any(word => word.Start.Value < cut && cut < word.End.Value) ||
+            cut > 0 && cut < plain.Length && plain[cut - 1] == plain[cut] && IsHan(plain[cut]);
 
         bool SplitsName(string plain, int cut) => Names(language).Any(name =>
         {
@@ -251,8 +284,9 @@ static partial class BadBreaks
             if (cut == 0 || !(char.IsLetter(plain[cut - 1]) || WordClosers.Contains(plain[cut - 1])))
                 return false;
             var word = WordsOf(plain, language).FirstOrDefault(word => word.Start.Value == cut);
-            return word.End.Value > cut &&
-                (language == "ja" ? JapaneseParticles : ChineseParticles).Contains(plain[word]);
+            return word.End.Value > cut && (language == "ja"
+                ? JapaneseParticles.Contains(plain[word]) || JapaneseFormalNouns.Contains(plain[word])
+                : ChineseParticles.Contains(plain[word]));
         }
 
         List<Range> Phrases(string plain)
@@ -262,14 +296,16 @@ static partial class BadBreaks
                 .Select(pair => new Range(pair.First, pair.Second))];
         }
 
-        // A Japanese phrase is a word of content and the particles and endings in kana that follow it.
+        // A Japanese phrase is a word of content and the particles, endings and helping verbs that follow it.
         List<int> PhraseStarts(string plain)
         {
             var starts = new List<int>();
             foreach (var word in WordsOf(plain, "ja"))
             {
                 string part = plain[word];
-                bool leans = part.All(Scripts.IsHiragana) && starts.Count > 0 && word.Start.Value > 0 &&
+                bool isHelper = part.All(IsHiragana) &&
+                    (part.Length == 1 || JapaneseParticles.Contains(part) || JapaneseHelpers.Contains(part));
+                bool leans = isHelper && starts.Count > 0 && word.Start.Value > 0 &&
                     !Openers.Contains(plain[word.Start.Value - 1]) && !Closers.Contains(plain[word.Start.Value - 1]);
                 if (!leans)
                     starts.Add(word.Start.Value);
@@ -314,6 +350,65 @@ static partial class BadBreaks
                 || (next[0] == unit && next.Length > 1 && ThaiDemonstratives.Contains(TrimMarks(next[1]))));
     }
 
+    // A Korean noun that cannot stand alone parted from the verb that it goes with ("할 수 / 없다"), or a verb from
+    // its helper: "-지 / 마세요", "-고 / 있다", "-어 / 주다", "-게 / 하다".
+    static bool KoreanBinds(string before, string after)
+    {
+        string last = BlankWords(before).LastOrDefault() ?? "", first = BlankWords(after).FirstOrDefault() ?? "";
+        if (last.Length == 0 || first.Length == 0)
+            return false;
+        bool Starts(params string[] stems) => stems.Any(stem => first.StartsWith(stem, StringComparison.Ordinal));
+        char end = last[^1];
+        return KoreanBoundNouns.Contains(last) && Starts("있", "없", "모르", "알", "아니")
+            || end == '지' && Starts("않", "마", "말", "못")
+            || end == '고' && Starts("있", "싶")
+            || end == '게' && Starts("하", "해", "되", "돼")
+            || end != '서' && IsVerbLink(end) && Starts("주", "줘", "줄", "준", "줬", "드리", "드려", "보", "봐", "봤", "버리",
+                "버려", "놓", "두", "둬", "있");
+    }
+
+    // A syllable with no closing consonant that ends in a or eo: the form of a verb that a helper follows.
+    static bool IsVerbLink(char syllable)
+    {
+        int index = syllable - '\uAC00';
+        if (index is < 0 or >= 11172 || index % 28 != 0)
+            return false;
+        return (index / 28 % 21) is 0 or 1 or 4 or 5 or 6 or 9 or 14;
+    }
+
+    static readonly HashSet<string> KoreanBoundNouns = ["수", "것", "줄", "적", "리", "뿐", "데"];
+
+    // A Vietnamese line that ends on a counter before its noun, or begins with the "this" or "that" after one,
+    // or parts "never" or "until".
+    static bool VietnameseBinds(string before, string after)
+    {
+        string last = (BlankWords(before).LastOrDefault() ?? "").ToLowerInvariant();
+        string first = (BlankWords(after).FirstOrDefault() ?? "").ToLowerInvariant();
+        if (last.Length == 0 || first.Length == 0)
+            return false;
+        return VietnameseCounters.Contains(last) && char.IsLetter(first[0]) || VietnameseThis.Contains(first)
+            || VietnamesePairs.Contains((last, first));
+    }
+
+    static readonly HashSet<string> VietnameseCounters =
+    [
+        "con", "cái", "chiếc", "quả", "bức", "cuốn", "tấm", "bữa", "miếng", "chai", "ly", "cốc", "tờ", "viên", "hòn",
+        "trái", "ngôi", "căn", "sợi",
+    ];
+
+    static readonly HashSet<string> VietnameseThis = ["này", "đó", "kia", "ấy", "nọ"];
+
+    static readonly HashSet<(string, string)> VietnamesePairs =
+    [
+        ("chẳng", "bao"), ("không", "bao"), ("chưa", "bao"), ("bao", "giờ"), ("tới", "khi"), ("đến", "khi"),
+        ("cho", "tới"), ("cho", "đến"),
+    ];
+
+    // The words of a text between blanks, without the marks around them.
+    static IEnumerable<string> BlankWords(string text) =>
+        text.Split(' ', WordBreak).Select(word => word.Trim(',', '.', '!', '?', '"', '“', '”', ':', ';'))
+            .Where(word => word.Length > 0);
+
     static string TrimMarks(string word) => word.Trim('“', '”', '"', '(', ')', '!', '?', '.', ',');
 
     // Digits parted from the unit or the counter that follows them, or a number spelled in words parted inside.
@@ -356,7 +451,16 @@ static partial class BadBreaks
 
     static bool IsBlank(char c) => c is ' ' or WordBreak or '\u3000';
 
+    static bool IsHan(char c) => c is >= '\u3400' and <= '\u9FFF';
+
+    static bool IsHiragana(char c) => c is >= '\u3041' and <= '\u309F';
+
+    // A vowel sign, a tone mark or an accent, which belongs to the letter before it.
+    static bool IsMark(char c) => char.IsLowSurrogate(c) || char.GetUnicodeCategory(c) is
+        UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.EnclosingMark;
+
     const string Closers = "、。，．・：；！？）」』】》〉〜～…‥,.!?:;)]}»”’";
+    const string SentenceEnds = "。！？!?.…";
     const string WordClosers = "」』）)】》〉”’";
     const string Openers = "（「『【《〈“‘([{«";
     const string SmallKana = "ぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶㇰㇱㇲㇳㇴㇵㇶㇷㇸㇹㇺㇻㇼㇽㇾㇿーゝゞヽヾ々";
@@ -367,6 +471,21 @@ static partial class BadBreaks
         "まで", "より", "けど", "って", "ので", "のに", "には", "では", "とは", "にも", "へと", "だけ", "しか", "など",
     ];
 
+    // Nouns that only stand after what they are said of: the place, the thing, the sake, the time...
+    static readonly HashSet<string> JapaneseFormalNouns =
+        ["所", "ところ", "こと", "もの", "ため", "はず", "わけ", "とき", "時", "まま", "ほう", "前"];
+
+    // The endings and helping verbs that go with the word before them.
+    static readonly HashSet<string> JapaneseHelpers =
+    [
+        "です", "ます", "でした", "ました", "ません", "だった", "だろう", "でしょう", "ない", "なかった", "たい", "ください",
+        "くれ", "くれる", "いる", "います", "いた", "いて", "しまう", "しまった", "られる", "れる", "せる", "させる", "よう",
+        "そう", "らしい", "ちゃ", "じゃ", "っす",
+    ];
+
+    const string ChineseNumbers = "一二三四五六七八九十百千万两几每这那哪半";
+    const string ChineseCounters = "个只根条张瓶块堵格步页撮颗位次天周年关本件种间座家把杯口层声句遍片群份套双对名辆趟笔顿";
+
     static readonly HashSet<string> ChineseParticles =
         ["了", "的", "地", "得", "吗", "呢", "吧", "着", "过", "么", "啊", "呀", "嘛", "啦", "哦", "们"];
 
@@ -374,8 +493,8 @@ static partial class BadBreaks
     // prefixes that make a noun of a verb.
     static readonly HashSet<string> ThaiLeads =
     [
-        "ไม่", "สัก", "ถูก", "จะ", "ได้", "ต้อง", "ให้", "ที่", "ทุก", "ก็", "ยัง", "เคย", "กำลัง", "อย่า", "คง", "ควร", "การ",
-        "ความ", "ผู้",
+        "ไม่", "สัก", "ถูก", "จะ", "ได้", "ต้อง", "ให้", "ที่", "ทุก", "ก็", "ยัง", "เคย", "กำลัง", "อย่า", "คง", "ควร", "แค่",
+        "เพียง", "การ", "ความ", "ผู้",
     ];
 
     // Words that hang on the one before them: this, that, and the particles that end a sentence.

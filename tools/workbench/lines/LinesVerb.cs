@@ -30,6 +30,7 @@ sealed class LinesVerb : Command
                 box = boxed.Box,
                 width = boxed.Room.X,
                 height = boxed.Room.Y,
+                font = boxed.Style.Font.Name,
                 size = MathF.Round(boxed.Size, 2),
                 lines = boxed.Lines,
                 overflows = boxed.Block.Overflows,

@@ -26,7 +26,14 @@ static partial class TextBoxes
             using var game = new HeadlessGame();
             shot.Stage(game);
             game.Run.MakeCurrent();
-            var showings = Showings(game.Run).Where(showing => claimed.TryAdd(showing.Signature, true)).ToList();
+            var showings = Showings(game.Run, language =>
+                {
+                    var again = new HeadlessGame();
+                    again.Device.SpeakLike(language);
+                    shot.Stage(again);
+                    return again;
+                })
+                .Where(showing => claimed.TryAdd(showing.Signature, true)).ToList();
             foreach (var language in languages)
             {
                 Speak(game, language);
@@ -67,7 +74,7 @@ static partial class TextBoxes
     }
 
     // Texts that no screen shows. A notification is drawn by the system. The others the table holds, but nothing of
-    // the game reads them: the names of the gang are only kept whole in other texts, the descriptions of the
+    // the game reads them: the names of the gang and the informant are only kept whole in other texts, the descriptions of the
     // stretches of the map stand in a header that this layout of the map does not show, and the consent screen has
     // texts of its own.
     static readonly HashSet<string> NotShown =
@@ -80,7 +87,7 @@ static partial class TextBoxes
         "Location.Description.2", "Location.Description.3", "Location.Description.4", "Location.Description.5",
         "Location.Description.6", "Location.Description.7", "Location.Description.8", "Location.Description.9",
         "Location.Description.10", "Task.Task", "Casino.Opened", "Casino.Closed", "Change.Partner",
-        "Collection.Limit", "PrivacyPolicy.Apply", "PrivacyPolicy.PersonalAds", "Complete", "Item", "Buy", "Boost",
+        "Collection.Limit", "Informator.Marry", "PrivacyPolicy.Apply", "PrivacyPolicy.PersonalAds", "Complete", "Item", "Buy", "Boost",
         "Download", "Close", "Skip",
     ];
 
@@ -118,7 +125,8 @@ static partial class TextBoxes
         }
     }
 
-    static IEnumerable<Showing> Showings(Run run)
+    /// <param name="again">Brings the same screen up in another language.</param>
+    static IEnumerable<Showing> Showings(Run run, Func<Language, HeadlessGame> again)
     {
         var labels = run.Scenes.FindAll<Label>(includeHidden: true);
         var bound = new HashSet<Label>();
@@ -159,6 +167,66 @@ static partial class TextBoxes
             bound.Add(bubble);
         }
 
+        // A card of the bestiary, opened: any figure's name, its description, its gift and its kind of food.
+        foreach (var bestiary in run.Scenes.FindAll<BestiaryManager>(includeHidden: true))
+        {
+            foreach (var (label, family, upperCase) in ((Label, string, bool)[])[
+                (bestiary.DescriptionName, "Bestiary.Name.", true), (bestiary.FoodDescriptionTxt, "Bestiary.Decription.", false),
+                (bestiary.FoodAbilityTxt, "Bestiary.Ability.", false)])
+            {
+                foreach (var item in Enum.GetValues<ItemType>())
+                    yield return Written(run, label, $"{family}{item}", upperCase);
+                bound.Add(label);
+            }
+            foreach (string key in (string[])["Bestiary.Healthy food", "Bestiary.Junk food"])
+                yield return Written(run, bestiary.FoodTypeTxt, key, upperCase: false);
+            bound.Add(bestiary.FoodTypeTxt);
+        }
+
+        // The start of a level names the partner that goes along, and the outfit.
+        foreach (var start in run.Scenes.FindAll<StartSequenceWindow>(includeHidden: true))
+        {
+            foreach (var keys in start.KeysList)
+            {
+                yield return Written(run, start.PartnerName, keys.Name, upperCase: true);
+                yield return Written(run, start.PartnerDescription, keys.Description, upperCase: true);
+            }
+            foreach (var (_, key, _) in English.Value.Where(each => each.Key.StartsWith("Skins.Name.", StringComparison.Ordinal)))
+                yield return Written(run, start.SkinName, key, upperCase: true);
+            bound.UnionWith([start.PartnerName, start.PartnerDescription, start.SkinName]);
+        }
+
+        // The windows of a boost tell of any boost of the bar.
+        foreach (var window in run.Scenes.FindAll<BoostInfoWindow>(includeHidden: true))
+        {
+            foreach (var boost in window.InfoList)
+            {
+                yield return Written(run, window.Name, boost.NameKey, upperCase: true);
+                yield return Written(run, window.Description, boost.DescriptionKey, upperCase: false);
+            }
+            bound.UnionWith([window.Name, window.Description]);
+        }
+        foreach (var window in run.Scenes.FindAll<BuyBoostWindow>(includeHidden: true))
+        {
+            foreach (var boost in window.ListDesc)
+            {
+                yield return Written(run, window.Header, boost.NameKey, upperCase: true);
+                yield return Written(run, window.Description, boost.LocKey, upperCase: false);
+            }
+            bound.UnionWith([window.Header, window.Description]);
+        }
+
+        // A level's button on the map says whether it is locked, to be played or to be played again: one of each look.
+        var buttons = run.Scenes.FindAll<UITaskPanel>(includeHidden: true)
+            .Select(level => level.ButtonStartText).OfType<Label>().DistinctBy(label => (label.Room, label.Style));
+        foreach (var label in buttons)
+        {
+            foreach (string key in (string[])["PartnerShop.Locked", "Map.Again", "Map.Start"])
+                yield return Written(run, label, key, upperCase: true);
+        }
+        bound.UnionWith(run.Scenes.FindAll<UITaskPanel>(includeHidden: true).Select(level => level.ButtonStartText)
+            .OfType<Label>());
+
         // The consent's status line says that the policy is loading or cannot be had, until it can be accepted.
         foreach (var reader in run.Scenes.FindAll<PolicyReader>(includeHidden: true))
         {
@@ -174,14 +242,17 @@ static partial class TextBoxes
         // What a component wrote is known by its words: a text of the table, maybe in capitals, maybe filled in. A
         // label that shows one member of a family that the game forms from a number or a name shows them all.
         var english = English.Value;
+        var only = KeysOfWriters(run);
         foreach (var label in labels.Where(label => label.IsRunning && label.Text.Length > 0 && !bound.Contains(label)))
         {
-            var seen = Recognise(label.Text).ToList();
+            var known = only.GetValueOrDefault(label);
+            var seen = Resolve(run, label, [.. Recognise(label.Text).Where(each => known?.Contains(each.Key) != false)],
+                again);
             var kin = from each in seen
-                      let family = Families.FirstOrDefault(family => FamilyOf(each.Key).StartsWith(family, StringComparison.Ordinal))
+                      let family = FamilyOf(each.Key)
                       where family is not null
                       from sibling in english
-                      where sibling.Table == each.Table && FamilyOf(sibling.Key).StartsWith(family, StringComparison.Ordinal)
+                      where sibling.Table == each.Table && FamilyOf(sibling.Key) == family
                       select (each.Table, sibling.Key, each.Shape);
             foreach (var (table, key, shape) in seen.Concat(kin).DistinctBy(each => (each.Table, each.Key)))
             {
@@ -200,15 +271,83 @@ static partial class TextBoxes
         }
     }
 
+    // The keys that some components write, where another key reads the same: the notes that say after which level a
+    // place opens.
+    static Dictionary<Label, string[]> KeysOfWriters(Run run)
+    {
+        var keys = new Dictionary<Label, string[]>();
+        foreach (var note in run.Scenes.FindAll<InfoTextReplacer>(includeHidden: true))
+        {
+            if (note.LevelInfo is { } label)
+                keys[label] = [InfoTextReplacer.Key];
+        }
+        foreach (var note in run.Scenes.FindAll<CasinoInfoTextReplacer>(includeHidden: true))
+        {
+            if (note.LevelInfo is { } label)
+                keys[label] = [CasinoInfoTextReplacer.Key];
+        }
+        return keys;
+    }
+
+    // Several keys may read the same in English, such as a partner's name and the name on a card. The same screen in
+    // a language that tells them apart says which of them the game wrote.
+    static List<(string Table, string Key, Func<string, string> Shape)> Resolve(Run run, Label label,
+        List<(string Table, string Key, Func<string, string> Shape)> seen, Func<Language, HeadlessGame> again)
+    {
+        if (seen.Count < 2)
+            return seen;
+
+        // Where no language tells them apart, the lines are the same whichever it was.
+        var same = seen.Take(1).ToList();
+        foreach (var language in Enum.GetValues<Language>().Except([Language.ENG]))
+        {
+            var tables = Tables(language).ToDictionary(table => table.Name, table => table.Texts);
+            var shown = seen.Select(each => each.Shape(tables[each.Table].GetValueOrDefault(each.Key, ""))).ToList();
+            if (shown.Distinct().Count() < shown.Count)
+                continue;
+
+            using var other = again(language);
+            var twin = Follow(other.Run, PathOf(run, label.Node))?.Get<Label>();
+            run.MakeCurrent();
+            var written = seen.Where((_, i) => shown[i] == twin?.Text).ToList();
+            return written.Count > 0 ? written : same;
+        }
+        return same;
+    }
+
+    // Where a node lies among its parents' children, from the top.
+    static (bool IsKept, int[] Indices) PathOf(Run run, Node node)
+    {
+        var indices = new List<int>();
+        for (; node.Parent is not null; node = node.Parent)
+            indices.Add(node.SiblingIndex);
+        indices.Reverse();
+        return (node == run.Scenes.Persistent, [.. indices]);
+    }
+
+    static Node? Follow(Run run, (bool IsKept, int[] Indices) path)
+    {
+        Node? node = path.IsKept ? run.Scenes.Persistent : run.Scenes.Root;
+        foreach (int index in path.Indices)
+            node = node is not null && index < node.Children.Count ? node.Children[index] : null;
+        return node;
+    }
+
     // The keys that the game forms from a number or the name of a thing.
     static readonly string[] Families =
     [
         "Bestiary.Name.", "Bestiary.Decription.", "Bestiary.Ability.", "Achieve.Name", "Achieve.Desctiption",
-        "Skins.Name.", "Rate.RateText.", "TaskType.", "Extra.Lose.", "Location.Description.", "Bestiary.Healthy food",
+        "Skins.Name.", "Rate.RateText.", "TaskType.", "Extra.Lose.", "Location.Description.",
     ];
 
-    // A card says whether its figure is healthy or junk food.
-    static string FamilyOf(string key) => key == "Bestiary.Junk food" ? "Bestiary.Healthy food" : key;
+    // The names of the places where the story's levels are, as the game names them.
+    static readonly HashSet<string> Places =
+        [.. Districts.Story.Select(district => UISkinBonus.KeyAdapter((int)district.Location))];
+
+    /// <summary>The family of keys that a writer of this key may write instead; none for a key of its own.</summary>
+    static string? FamilyOf(string key) =>
+        key is "Bestiary.Healthy food" or "Bestiary.Junk food" ? "food" : Places.Contains(key) ? "places"
+        : Families.FirstOrDefault(family => key.StartsWith(family, StringComparison.Ordinal));
 
     static Showing Written(Run run, Label label, string key, bool upperCase) =>
         new(Game, key, BoxOf(run, label), label, () => label.WriteKey(key, upperCase));
@@ -254,7 +393,7 @@ static partial class TextBoxes
                     {
                         string filled = cased(each);
                         foreach (var (placeholder, value) in values)
-                            filled = filled.Replace(upper ? placeholder.ToUpperInvariant() : placeholder, value);
+                            filled = filled.Replace(placeholder, Translated(value, upper));
                         return filled;
                     }
                     );
@@ -262,6 +401,17 @@ static partial class TextBoxes
                 }
             }
         }
+    }
+
+    // A number stays as it is; a name that fills a placeholder, such as a place's, is that name in the language.
+    static string Translated(string value, bool upper)
+    {
+        var named = English.Value.FirstOrDefault(each => each.Table == Game &&
+            (upper ? each.Text.InCapitals() : each.Text) == value);
+        if (named.Key is null)
+            return value;
+        string text = Localizator.GetTextValue(named.Key);
+        return upper ? text.InCapitals() : text;
     }
 
     static Regex Filled(string text) =>
