@@ -26,12 +26,12 @@ public sealed class WordMarksTests
     [InlineData("zh", "沃利克警官报到。", "沃利克|警官|报到。")]
     [InlineData("zh", "被抓住{0}次", "被|抓住{0}次")]
     [InlineData("ja", "下にあるのは支給品だ。「もどす」で1手もどり、「ヒント」で道がわかる。",
-        "下にあるのは|支給品だ。「もどす」で|1手もどり、「ヒント」で|道がわかる。")]
+        "下に|あるのは|支給品だ。「もどす」で|1手もどり、「ヒント」で|道が|わかる。")]
     [InlineData("ja", "電子レンジには近づけないでくれ。", "電子レンジには|近づけないでくれ。")]
     [InlineData("ja", "コーヒー飲み放題", "コーヒー|飲み|放題")]
     [InlineData("ja", "スワイプか矢印キーで出口へ向かおう。", "スワイプか|矢印キーで|出口へ|向かおう。")]
     [InlineData("ja", "私を相棒に選んで、スワイプの前に「メロメロ」をタップしてね。",
-        "私を|相棒に|選んで、スワイプの|前に|「メロメロ」を|タップしてね。")]
+        "私を|相棒に|選んで、スワイプの前に|「メロメロ」を|タップしてね。")]
     public void A_mark_stands_where_a_line_may_end(string language, string text, string marked)
     {
         var names = WordMarks.NamesIn(GameContent.Files.ReadText($"text/{language}.json"));

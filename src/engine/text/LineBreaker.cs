@@ -107,7 +107,7 @@ static class LineBreaker
                     float used = shaped.Line(places[a].Start, places[b].End).Width;
                     if (used > width && b > a + 1)
                         break;
-                    double price = Price(places, a, b, paragraphStart, used, width, balance);
+                    double price = Price(shaped.Text, places, a, b, paragraphStart, used, width, balance);
                     for (int lines = 0; lines < depth; lines++)
                     {
                         int next = limit == 0 ? 0 : lines + 1;
@@ -158,7 +158,7 @@ static class LineBreaker
         {
             var line = shaped.Line(places[start].Start, places[end].End);
             lines.Add(line);
-            var fault = line.Width > width ? Fault.Cut : FaultOf(places, start, end, paragraphStart);
+            var fault = line.Width > width ? Fault.Cut : FaultOf(shaped.Text, places, start, end, paragraphStart);
             worst = (Fault)Math.Max((int)worst, (int)fault);
             if (places[end].IsParagraphEnd)
                 paragraphStart = end;
@@ -168,7 +168,7 @@ static class LineBreaker
     }
 
     // What a line from place a to place b adds to the cost of a layout.
-    static double Price(List<Place> places, int a, int b, int paragraphStart, float used, float width, bool balance)
+    static double Price(string text, List<Place> places, int a, int b, int paragraphStart, float used, float width, bool balance)
     {
         var end = places[b];
         double price = balance ? HeadingLineCost : 0;
@@ -176,23 +176,34 @@ static class LineBreaker
             price += FaultCost[(int)Fault.Cut] * (1 + used - width);
         if ((!end.IsParagraphEnd || balance) && width > 0)
             price += SlackCost * Square((width - Math.Min(used, width)) / width);
-        price += FaultCost[(int)FaultOf(places, a, b, paragraphStart)] + (end.IsParagraphEnd ? 0 : end.Cost);
+        price += FaultCost[(int)FaultOf(text, places, a, b, paragraphStart)] + (end.IsParagraphEnd ? 0 : end.Cost);
         return price;
     }
 
     static double Square(double value) => value * value;
 
     // The fault of the break that ends this line, or of a paragraph that it ends with one word alone.
-    static Fault FaultOf(List<Place> places, int a, int b, int paragraphStart)
+    // A line that ends its paragraph or a sentence is alone if it holds one word and is not a sentence of its own,
+    // where a word before it could have kept it company.
+    static Fault FaultOf(string text, List<Place> places, int a, int b, int paragraphStart)
     {
         var end = places[b];
-        if (!end.IsParagraphEnd)
-            return end.Fault;
-        if (a == paragraphStart || HoldsWords(places, a, b))
-            return Fault.None;
+        var fault = end.IsParagraphEnd ? Fault.None : end.Fault;
+        bool endsSomething = end.IsParagraphEnd || end.Cost == SentenceBreak;
+        if (!endsSomething || fault >= Fault.LoneWord || a == paragraphStart || places[a].Cost == SentenceBreak)
+            return fault;
+        if (HoldsWords(places, a, b) && !IsShortWide(text, places[a].Start, places[b].End))
+            return fault;
+        return HoldsWords(places, paragraphStart, a + 1) ? Fault.LoneWord : fault;
+    }
 
-        // Alone, where a word before it could have kept it company.
-        return HoldsWords(places, paragraphStart, a + 1) ? Fault.LoneWord : Fault.None;
+    // A last line of Chinese or Japanese with two letters or fewer reads as one word alone, whatever the marks say.
+    static bool IsShortWide(string text, int start, int end)
+    {
+        int letters = 0;
+        for (int i = start; i < end && letters <= 2; i++)
+            letters += char.IsLetter(text[i]) ? 1 : 0;
+        return letters <= 2 && text.AsSpan(start, end - start).ContainsAnyInRange('\u3040', '\u9FFF');
     }
 
     // Whether a place between two words lies between these two.
@@ -319,11 +330,12 @@ static class LineBreaker
                     || (!isClause && IsThaiForward(text, paragraph, wordStart, before))
                     ? Fault.Bound : Fault.None;
             case "ko":
-                return (before is "수" && after is ['없' or '있', ..])
-                    || (before is [.., '지'] && IsKoreanDont(after))
-                    ? Fault.Bound : Fault.None;
+                return KoreanBinds(Letters(before), Letters(after)) ? Fault.Bound : Fault.None;
             case "vi":
-                return !char.IsPunctuation(text[last]) && VietnameseBack.Contains(Letters(after).ToLowerInvariant())
+                string first = Letters(after).ToLowerInvariant(), lastWord = Letters(before).ToLowerInvariant();
+                bool isCounter = VietnameseCounters.Contains(lastWord) && !char.IsPunctuation(text[last]);
+                return !char.IsPunctuation(text[last])
+                    && (VietnameseBack.Contains(first) || isCounter || VietnamesePairs.Contains((lastWord, first)))
                     ? Fault.Bound : Fault.None;
 
             case "zh":
@@ -383,10 +395,45 @@ static class LineBreaker
     static bool IsClassifierAndDemonstrative(ReadOnlySpan<char> word) =>
         word.Length <= 7 && (word.EndsWith("นี้") || word.EndsWith("นั้น")) && word.Length > 3;
 
-    // "Do not": the verb ending in 지 and the 마 that forbids it.
-    static bool IsKoreanDont(ReadOnlySpan<char> word) =>
-        word.StartsWith("마세요") || word.StartsWith("마십시오") || word.StartsWith("마라") || word.StartsWith("말고")
-        || word.StartsWith("말아") || word.StartsWith("맙시다");
+    // A Korean noun that cannot stand alone and the verb that it goes with (할 수 / 없다), or a verb and its helper:
+    // -지 않다 or 마세요, -고 있다, -게 하다, -어 주다, 보다, 버리다, 놓다, 두다.
+    static bool KoreanBinds(string before, string after)
+    {
+        if (before.Length == 0 || after.Length == 0)
+            return false;
+        bool Starts(params string[] stems) => stems.Any(stem => after.StartsWith(stem, StringComparison.Ordinal));
+        char end = before[^1];
+        return (KoreanBoundNouns.Contains(before) && Starts("있", "없", "모르", "알", "아니"))
+            || (end == '지' && Starts("않", "마", "말", "못"))
+            || (end == '고' && Starts("있", "싶"))
+            || (end == '게' && Starts("하", "해", "되", "돼"))
+            || (end != '서' && IsLinkingForm(end)
+                && Starts("주", "줘", "줄", "준", "줬", "드리", "드려", "보", "봐", "봤", "버리", "버려", "놓", "두", "둬", "있"));
+    }
+
+    static readonly HashSet<string> KoreanBoundNouns = ["수", "것", "줄", "적", "리", "뿐", "데"];
+
+    // A syllable that ends on the vowel a, eo or their kin and no consonant: the form of a verb that its helper
+    // follows (알려 주다, 해 주다).
+    static bool IsLinkingForm(char syllable)
+    {
+        int index = syllable - '\uAC00';
+        return index is >= 0 and < 11172 && index % 28 == 0 && (index / 28 % 21) is 0 or 1 or 4 or 5 or 6 or 9 or 14;
+    }
+
+    // The counters of Vietnamese, which go before their noun (một miếng / khoai), and the words that only go together:
+    // "never" (chẳng bao giờ), "until" (cho tới khi).
+    static readonly HashSet<string> VietnameseCounters =
+    [
+        "con", "cái", "chiếc", "quả", "bức", "cuốn", "tấm", "bữa", "miếng", "chai", "ly", "cốc", "tờ", "viên", "hòn",
+        "trái", "ngôi", "căn", "sợi",
+    ];
+
+    static readonly HashSet<(string, string)> VietnamesePairs =
+    [
+        ("chẳng", "bao"), ("không", "bao"), ("chưa", "bao"), ("bao", "giờ"), ("tới", "khi"), ("đến", "khi"),
+        ("cho", "tới"), ("cho", "đến"),
+    ];
 
     // Vietnamese demonstratives, which follow their noun.
     static readonly HashSet<string> VietnameseBack = ["này", "đó", "kia", "ấy", "nọ", "đây"];

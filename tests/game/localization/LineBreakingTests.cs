@@ -49,7 +49,8 @@ public sealed class LineBreakingTests
     }
 
     // A paragraph of two lines or more ends on one word only where the line above has one word or cannot spare its
-    // last, or could only by a worse fault, such as parting a number: in the languages that part their words with
+    // last, or could only by a worse fault, such as parting a number or leaving the word before it alone at the end
+    // of its sentence, or where the word is a sentence of its own: in the languages that part their words with
     // blanks, or Thai with its break marks.
     [Theory]
     [InlineData("en")]
@@ -73,10 +74,12 @@ public sealed class LineBreakingTests
             let last = lines[index]
             let before = lines[index - 1]
             where IsParagraphEnd(shaped.Text, last) && !IsParagraphEnd(shaped.Text, before)
-            where !Of(shaped, last).Any(Scripts.IsBlank)
+            where !Of(shaped, last).Any(Scripts.IsBlank) && !EndsSentence(Of(shaped, before))
             let company = CompanyFor(shaped.Text, before.Start, last.End)
             where company > before.Start && shaped.Line(company, last.End).Width <= width
             where LineBreaker.FaultBefore(shaped, company) == Fault.None
+            let left = shaped.Text[before.Start..company].Trim(' ', Scripts.ZeroWidthSpace)
+            where !EndsSentence(left) || left.Any(Scripts.IsBlank)
             select $"{width} em: {Of(shaped, before)}|{Of(shaped, last)}";
         Assert.Empty(alone.Distinct());
     }
@@ -101,6 +104,9 @@ public sealed class LineBreakingTests
         int[] blanks = [.. Enumerable.Range(start, end - start).Where(i => Scripts.IsBlank(text[i]))];
         return blanks.Length >= 2 ? blanks[^2] + 1 : -1;
     }
+
+    // A sentence of its own is no word alone: "Odd."
+    static bool EndsSentence(string line) => line.TrimEnd('"', '”', '»', ' ') is [.., '.' or '!' or '?' or '…'];
 
     static string Of(ShapedText shaped, TextLine line) => shaped.Text[line.Start..line.End];
 

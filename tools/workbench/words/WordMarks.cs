@@ -83,16 +83,21 @@ static partial class WordMarks
             return -1;
         bool isQuoted = !between.IsEmpty;
         return language == "ja" ? (StartsPhrase(first, next, text[place - 1], isQuoted && opening < 0) ? place : -1)
-            : StartsWord(next) ? place : -1;
+            : StartsWord(first, next) ? place : -1;
     }
 
-    // A Chinese particle closes what stands before it.
-    static bool StartsWord(string word) => word.Length > 1 || !"了的吗呢吧啊呀嘛啦哦着过们地得".Contains(word[0]);
+    // A Chinese particle closes what stands before it, and a counter goes with the number or the "this" before it
+    // (一撮, 那堵).
+    static bool StartsWord(string before, string word) =>
+        (word.Length > 1 || !"了的吗呢吧啊呀嘛啦哦着过们地得".Contains(word[0]))
+        && !("一二三四五六七八九十百千万两几每这那哪半".Contains(before[^1]) && Counters.Contains(word[0]));
+
+    const string Counters = "个只根条张瓶块堵格步页撮颗位次天周年关本件种间座家把杯口层声句遍片群份套双对名辆趟笔顿";
 
     // A Japanese phrase begins with a word of kanji, katakana or digits, after a word of kana, of katakana, or a mark;
-    // the kana that follow a word are its endings and particles. Kanji side by side make one word (支給品), and so do
-    // kanji and the katakana after them (電子レンジ); a digit keeps its counter (1手), and お or ご the word that they
-    // honour, which they begin after a particle (の / お出まし).
+    // or with a word of kana that is no ending or helper, after a particle. Kanji side by side make one word (支給品),
+    // and so do kanji and the katakana after them (電子レンジ); a digit keeps its counter (1手), and お or ご the word
+    // that they honour, which they begin after a particle (の / お出まし).
     static bool StartsPhrase(string before, string word, char last, bool isAfterQuote)
     {
         if (Attached.Contains(word))
@@ -103,15 +108,15 @@ static partial class WordMarks
         if (!Scripts.IsHiragana(first))
             return !(Scripts.IsHan(last) || char.IsDigit(last) || last is 'お' or 'ご'
                 || (Scripts.IsKatakana(last) && Scripts.IsKatakana(first)));
-        return word is "お" or "ご" && Ending.Contains(before);
+        return (word is "お" or "ご" || word.Length > 1) && Ending.Contains(before);
     }
 
-    // Particles after which a new phrase may begin.
+    // The particles after which a word of kana begins a phrase of its own (真実が / ある). Not those that can be the
+    // ending of a verb as well (向か / おう).
     static readonly HashSet<string> Ending =
     [
-        "は", "が", "を", "に", "で", "と", "へ", "も", "の", "や", "か", "ね", "よ", "な", "わ", "ぞ", "さ",
-        "から", "まで", "より", "では", "には", "とは", "でも", "へは", "けど", "けれど", "のに", "ので", "って", "ば",
-        "たら", "ても", "なら", "ながら", "し",
+        "は", "が", "を", "に", "で", "と", "へ", "も", "の", "や", "から", "まで", "より", "では", "には", "とは", "でも",
+        "へは", "けど", "けれど", "のに", "ので", "って", "ても", "なら", "ながら",
     ];
 
     // The particles, endings and helpers that never begin a phrase.
@@ -119,8 +124,13 @@ static partial class WordMarks
     [
         "は", "が", "を", "に", "で", "と", "へ", "も", "の", "や", "か", "ね", "よ", "な", "わ", "ぞ", "さ", "から",
         "まで", "より", "では", "には", "とは", "でも", "へは", "です", "ます", "ない", "ません", "でした", "ました",
-        "だ", "だった", "だろう", "でしょう", "ください", "くれ", "しか", "だけ", "ほど", "など", "って", "けど", "ので",
-        "のに", "じゃ", "ぜ", "ぞ", "かな", "よね", "たい", "たち", "ら", "さん", "くん", "ちゃん", "様", "さま",
+        "だ", "だった", "だろう", "でしょう", "ください", "くれ", "くれる", "いる", "います", "いた", "いて", "しまう",
+        "しまった", "られる", "れる", "せる", "させる", "よう", "そう", "らしい", "ちゃ", "っす", "なかった",
+        "しか", "だけ", "ほど", "など", "って", "けど", "ので",
+        "のに", "じゃ", "ぜ", "かな", "よね", "たい", "たち", "ら", "さん", "くん", "ちゃん", "様", "さま",
+
+        // The nouns that only name what the words before them tell: 彼女の所, 頭を使う時.
+        "所", "時", "前", "ところ", "こと", "もの", "ため", "はず", "わけ", "とき", "まま", "ほう",
     ];
 
     static bool Holds(string text, string name, int end, int start)
