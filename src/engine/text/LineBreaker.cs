@@ -53,7 +53,7 @@ static class LineBreaker
     static readonly float[] FaultCost = [0, 100, 1e3f, 1e4f, 1e5f, 1e6f, 1e8f];
 
     // A line that ends after a sentence reads best, after a clause well, between words of a clause least well.
-    const float SentenceBreak = 0, ClauseBreak = 0.3f, WordBreak = 1;
+    const float SentenceBreak = 0, ClauseBreak = 0.3f, WordBreak = 0.6f;
     const float MarkTorn = 3e5f;
 
     /// <param name="width">The room in ems.</param>
