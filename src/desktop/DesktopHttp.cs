@@ -1,4 +1,5 @@
 using System.Net;
+using Vorlik.Services;
 
 namespace Vorlik.Desktop;
 
@@ -19,8 +20,8 @@ static class DesktopHttp
             set => desktop.Credentials = value;
         }
 
-        public Uri? GetProxy(Uri destination) => destination.IsLoopback ? null : desktop.GetProxy(destination);
+        public Uri? GetProxy(Uri destination) => ThisMachine.Is(destination) ? null : desktop.GetProxy(destination);
 
-        public bool IsBypassed(Uri host) => host.IsLoopback || desktop.IsBypassed(host);
+        public bool IsBypassed(Uri host) => ThisMachine.Is(host) || desktop.IsBypassed(host);
     }
 }

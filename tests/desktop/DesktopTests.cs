@@ -19,6 +19,8 @@ public sealed class DesktopTests
     [Theory]
     [InlineData("127.0.0.1", false)]
     [InlineData("localhost", false)]
+    [InlineData("[::ffff:127.0.0.1]", false)]
+    [InlineData("[::127.0.0.1]", true)]
     [InlineData("push.invalid", true)]
     public async Task Only_a_request_beyond_this_machine_goes_through_the_proxy(string host, bool throughProxy)
     {

@@ -101,6 +101,7 @@ public sealed class StartUpTests : ServiceRig
     [Theory]
     [InlineData("http://127.0.0.1")]
     [InlineData("http://localhost")]
+    [InlineData("http://[::ffff:127.0.0.1]")]
     public void The_push_cancel_is_a_DELETE_with_the_id_escaped_and_the_key_in_no_log(string host)
     {
         using var push = new LoopbackServer();
@@ -122,6 +123,9 @@ public sealed class StartUpTests : ServiceRig
     [Theory]
     [InlineData("http://push.invalid/", "http://push.invalid")]
     [InlineData("http://user:secret@10.0.0.1/api", "http://10.0.0.1")]
+    [InlineData("http://[::127.0.0.1]:8080/", "http://[::127.0.0.1]")]
+    [InlineData("http://[::ffff:10.0.0.1]/", "http://[::ffff:10.0.0.1]")]
+    [InlineData("mailto:secret@push.invalid", "a setting that is no web address")]
     [InlineData("ftp://user:secret@files.invalid/", "ftp://files.invalid")]
     [InlineData("push.invalid", "a setting that is no web address")]
     [InlineData("127.0.0.1:8080", "a setting that is no web address")]
@@ -136,7 +140,7 @@ public sealed class StartUpTests : ServiceRig
         ManagerNotify.BuildPostNotification(300, ManagerNotify.EnergyFullKey);
         Assert.True(game.Run.Http.Idle.IsCompleted);
         string line = Assert.Single(game.Log.Lines, line => line.Contains("push"));
-        Assert.EndsWith("goes only to an https address or to this machine, not to " + named, line);
+        Assert.EndsWith($"goes only to an https address or to this machine, not to {named}.", line);
         Assert.DoesNotContain("secret", line);
     }
 

@@ -52,6 +52,8 @@ def faces():
         # For reading at length: the privacy policy's body.
         ("latin-regular", "nunito@0.4.2", "Nunito_400Regular", latin),
         ("greek", "m-plus-rounded-1c@0.4.4", "MPLUSRounded1c_800ExtraBold", greek_and_signs),
+        # The display font's Thai, as heavy as its Latin; the bold one goes with the plain and the regular fonts.
+        ("thai-black", "noto-sans-thai@0.4.2", "NotoSansThai_900Black", ranges("E00-E7F")),
         ("thai", "noto-sans-thai@0.4.2", "NotoSansThai_700Bold", ranges("E00-E7F")),
         ("arabic", "noto-sans-arabic@0.4.3", "NotoSansArabic_700Bold", ranges("600-6FF 200C-200D")),
         ("hebrew", "noto-sans-hebrew@0.4.1", "NotoSansHebrew_700Bold", ranges("590-5FF")),

@@ -38,7 +38,7 @@ public sealed record BuildSettings
     /// never leaves.
     /// </summary>
     public static Uri? KeyAddress(string setting) =>
-        WebAddress(setting) is { } address && (address.Scheme == "https" || address.IsLoopback) ? address : null;
+        WebAddress(setting) is { } address && (address.Scheme == "https" || ThisMachine.Is(address)) ? address : null;
 
     // A record would print the push key.
     public override string ToString() => AssetName;

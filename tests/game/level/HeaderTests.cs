@@ -4,12 +4,14 @@ public sealed class HeaderTests
 {
     public static TheoryData<Language> Languages => [.. Enum.GetValues<Language>()];
 
-    // The levels of each objective: the exit and the coins, the informant, the evidence and PigMax.
+    // Every level, for the objective of each and the count of each board: the exit and the coins, the informant, the
+    // evidence and PigMax.
     [Theory]
     [MemberData(nameof(Languages))]
-    public void The_count_is_set_at_a_readable_size_under_an_objective_that_fits(Language language)
+    public void The_objective_and_its_count_are_set_at_a_readable_size_inside_the_pill(Language language)
     {
-        foreach (int level in (int[])[2, 8, 15, 77])
+        var faults = new List<string>();
+        for (int level = 1; level <= LevelsKeeper.StoryLevelCount; level++)
         {
             using var game = new HeadlessGame();
             game.Device.SpeakLike(language);
@@ -19,16 +21,23 @@ public sealed class HeaderTests
 
             var counters = game.The<ExtraTasksCounters>();
             Label task = counters.Task!, count = counters.TaskStatus!;
-            Assert.False(task.Block.Overflows, $"{level}: {task.Text}");
-            Assert.True(task.Block.FontSize >= 14, $"{level}: {task.Text} at {task.Block.FontSize}");
+            Label[] shown = count.IsRunning ? [task, count] : [task];
+            foreach (Label label in shown.Where(label => label.Block.FontSize < 16))
+                faults.Add($"{level}: {label.Text} at {label.Block.FontSize}");
+
+            // What leaves its box, or the pill's rounded outline.
+            faults.AddRange(TextCheck.Faults(game.Run)
+                .Where(fault => shown.Any(label => fault.StartsWith($"\"{label.Text}\"", StringComparison.Ordinal)))
+                .Select(fault => $"{level}: {fault}"));
+
             if (count.IsRunning)
             {
-                Assert.False(count.Block.Overflows, $"{level}: {count.Text}");
-                Assert.True(count.Block.FontSize >= 16, $"{level}: {count.Text} at {count.Block.FontSize}");
                 float taskBottom = task.Node.LocalPosition.Y + task.Ink.Max.Y;
                 float countTop = count.Node.LocalPosition.Y + count.Ink.Min.Y;
-                Assert.True(taskBottom <= countTop, $"{level}: {task.Text} runs into its count");
+                if (taskBottom > countTop)
+                    faults.Add($"{level}: {task.Text} runs into its count");
             }
         }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 }

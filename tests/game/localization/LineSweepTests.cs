@@ -10,15 +10,18 @@ public sealed class LineSweepTests
 {
     public const string AllCores = "All cores";
 
-    static readonly Lazy<Dictionary<Language, List<(BoxedText Text, List<BadBreaks.Fault> Faults)>>> Swept = new(() =>
+    /// <summary>Every text of every language in its boxes with the faults read in it, and the keys in no box.</summary>
+    sealed record Sweep(
+        Dictionary<Language, List<(BoxedText Text, List<BadBreaks.Fault> Faults)>> Texts, List<string> Unplaced);
+
+    static readonly Lazy<Sweep> Swept = new(() =>
     {
         var laid = TextBoxes.Lay(Enum.GetValues<Language>(), out var unplaced);
-        Unplaced = [.. unplaced.SelectMany(each => each.Value.Select(key => $"{each.Key.Code} {key}"))];
-        return laid.ToDictionary(each => each.Key, each => each.Value.AsParallel().AsOrdered()
-            .Select(text => (text, BadBreaks.Of(text))).ToList());
+        return new Sweep(
+            laid.ToDictionary(each => each.Key, each => each.Value.AsParallel().AsOrdered()
+                .Select(text => (text, BadBreaks.Of(text))).ToList()),
+            [.. unplaced.SelectMany(each => each.Value.Select(key => $"{each.Key.Code} {key}"))]);
     });
-
-    static List<string> Unplaced = [];
 
     // The faults of each class, per language, as today's line breaker leaves them: word, opener, thai, lone, number
     // and phrase.
@@ -30,12 +33,12 @@ public sealed class LineSweepTests
         ["es"] = [0, 0, 0, 1, 1, 0],
         ["pt"] = [0, 0, 0, 4, 1, 0],
         ["fr"] = [0, 0, 0, 3, 1, 0],
-        ["ja"] = [1, 10, 0, 9, 0, 0],
-        ["zh"] = [11, 4, 0, 13, 3, 0],
+        ["ja"] = [1, 10, 0, 9, 0, 2],
+        ["zh"] = [11, 4, 0, 13, 3, 2],
         ["ko"] = [0, 0, 0, 0, 0, 5],
         ["id"] = [0, 0, 0, 0, 6, 0],
         ["vi"] = [0, 0, 0, 0, 4, 17],
-        ["th"] = [0, 0, 27, 0, 0, 0],
+        ["th"] = [0, 0, 30, 0, 0, 0],
     };
 
     // The same at ea73b74, before the last round of mending the breaks, which moved some faults to the lines above.
@@ -47,12 +50,12 @@ public sealed class LineSweepTests
         ["es"] = [0, 0, 0, 50, 3, 0],
         ["pt"] = [0, 0, 0, 46, 3, 0],
         ["fr"] = [0, 0, 0, 60, 2, 0],
-        ["ja"] = [1, 5, 0, 32, 0, 0],
-        ["zh"] = [14, 3, 0, 17, 3, 0],
+        ["ja"] = [1, 5, 0, 32, 0, 2],
+        ["zh"] = [14, 3, 0, 17, 3, 1],
         ["ko"] = [0, 0, 0, 44, 0, 5],
         ["id"] = [0, 0, 0, 44, 5, 0],
         ["vi"] = [0, 0, 0, 26, 6, 11],
-        ["th"] = [0, 0, 19, 22, 0, 0],
+        ["th"] = [0, 0, 20, 22, 0, 0],
     };
 
     // No fault where a layout without one would fit the box at the size that the text is set, and no class of any
@@ -74,12 +77,12 @@ public sealed class LineSweepTests
     [Fact]
     public void Every_text_that_the_game_shows_is_found_in_a_box()
     {
-        _ = Swept.Value;
-        Assert.Empty(Unplaced);
+        Assert.Empty(Swept.Value.Unplaced);
     }
 
-    // The cuts that a Thai reader trips over, and breaks between words that are fine, with the cases that
-    // the texts' break marks are held to: "not" before its verb, "this" after its noun, a clause's closing particle.
+    // The cuts that a Thai reader trips over in the game's texts, and breaks between words that are fine, with the
+    // cases that the texts' break marks are held to: "not" before its verb, "this" after its noun, a clause's closing
+    // particle.
     [Theory]
     [InlineData("“แล้ว\u200Bไม่", "ต้อง\u200Bรีบ\u200Bนะ”", true)]
     [InlineData("ที่\u200Bไม่", "เคย\u200Bถอด\u200Bเสื้อนอก", true)]
@@ -92,6 +95,7 @@ public sealed class LineSweepTests
     [InlineData("ทุก", "หน้า", true)]
     [InlineData("จะ", "ได้\u200Bสาม\u200Bดาว", true)]
     [InlineData("สัก", "ตัว", true)]
+    [InlineData("คุณ\u200Bมี\u200Bแค่", "สมุด\u200Bปก\u200Bเขียว", true)]
     [InlineData("ห้องใต้ดิน", "นี้ พา\u200Bผม", true)]
     [InlineData("ระวัง\u200Bหลุม", "ด้วย", true)]
     [InlineData("ตรวจสอบ\u200Bการ", "เชื่อมต่อ", true)]
@@ -104,7 +108,8 @@ public sealed class LineSweepTests
     public void A_Thai_cut_is_told_from_a_break_between_words(string before, string after, bool isCut) =>
         Assert.Equal(isCut, BadBreaks.At("th", before, after).Contains("thai"));
 
-    // The breaks in Chinese and Japanese, and in the languages that part their words with blanks.
+    // Breaks of the game's texts in Chinese, Japanese, Korean and Vietnamese, and in languages that part their words
+    // with blanks.
     [Theory]
     [InlineData("zh", "冒泡的东", "西。而且违法。", "word")]
     [InlineData("zh", "罪恶从不睡", "觉，我却爱打个盹。", "word")]
@@ -121,6 +126,8 @@ public sealed class LineSweepTests
     [InlineData("zh", "地上一", "撮盐。", "number")]
     [InlineData("zh", "试", "试道具吧！", "word")]
     [InlineData("ja", "彼女の", "所まで滑らせてくれ。", "opener")]
+    [InlineData("ja", "一味の帳簿がこの", "地下室にある。", "phrase")]
+    [InlineData("zh", "我就不", "告诉他们。", "phrase")]
     [InlineData("ko", "잔디를 밟지", "마세요.", "phrase")]
     [InlineData("ko", "사용할 수", "없습니다!", "phrase")]
     [InlineData("ko", "잔디를", "밟지 마세요.", "")]
@@ -130,7 +137,7 @@ public sealed class LineSweepTests
     public void A_reader_trips_over_these_breaks(string language, string before, string after, string classes) =>
         Assert.Equal(classes, string.Join(' ', BadBreaks.At(language, before, after)));
 
-    static Dictionary<string, int[]> Counts() => Swept.Value.ToDictionary(
+    static Dictionary<string, int[]> Counts() => Swept.Value.Texts.ToDictionary(
         each => each.Key.Code,
         each => BadBreaks.Classes.Select(kind => each.Value.Sum(text => text.Faults.Count(f => f.Class == kind)))
             .ToArray());
@@ -150,7 +157,7 @@ public sealed class LineSweepTests
     }
 
     static string Avoidable() => string.Concat(
-        from each in Swept.Value
+        from each in Swept.Value.Texts
         from text in each.Value
         from fault in text.Faults
         where fault.IsAvoidable && !Disputed.Contains($"{each.Key.Code} {text.Text.Key}")

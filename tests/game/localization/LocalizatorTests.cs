@@ -43,6 +43,26 @@ public class LocalizatorTests
         }
     }
 
+    // The bubble, the header and the board's labels of level 2: Thai was once set in the bold face beside black Latin.
+    [Theory]
+    [InlineData(Language.THI)]
+    [InlineData(Language.VIE)]
+    public void Every_letter_of_a_text_is_as_heavy_as_its_latin_letters(Language language)
+    {
+        using var game = new HeadlessGame();
+        game.Device.SpeakLike(language);
+        game.AsPlayerAfter(1).StartLevel(2).Wait(1);
+
+        var labels = game.Run.Scenes.FindAll<Label>().Where(label => label.IsRunning && label.Text.Length > 0).ToList();
+        Assert.Contains(labels, label => label.Text.Any(letter => char.IsLetter(letter) && letter > '\u024F'));
+        foreach (Label label in labels)
+        {
+            int latin = Faces.OfLetters("A", label.Style).Single().Weight;
+            Assert.All(Faces.OfLetters(label.Text, label.Style), drawn => Assert.True(drawn.Weight == latin,
+                $"{drawn.Letter} of \"{label.Text}\" is drawn in {drawn.Face}, {drawn.Weight} against {latin}"));
+        }
+    }
+
     [Fact]
     public void A_missing_key_reads_as_empty_and_only_the_explicit_lookups_log_it()
     {

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Vorlik.Tests;
 
 public sealed class CasinoTests : IDisposable
@@ -15,6 +17,30 @@ public sealed class CasinoTests : IDisposable
         Assert.False(early.CanClick("casino"));
         early.Click("casino building");
         Assert.Contains("Will be open after completing level 5.", early.Texts());
+    }
+
+    [Fact]
+    public void Its_ready_line_reads_clearly_on_the_cream_of_its_window()
+    {
+        game.Start(SceneNames.Map).SettleOnMap();
+        game.Click("casino");
+
+        Label ready = game.Run.Scenes.FindAll<Label>().Single(label => label.IsRunning && label.Text == "Ready to play!");
+        Assert.InRange(Contrast(ready.Color, Palette.Cream), 4.5, 21);
+
+        // The ratio of the lighter colour's luminance to the darker's, each with a little of the room's light.
+        static double Contrast(SKColor one, SKColor other)
+        {
+            double[] lights = [Luminance(one), Luminance(other)];
+            return (lights.Max() + 0.05) / (lights.Min() + 0.05);
+        }
+
+        static double Luminance(SKColor color) =>
+            (0.2126 * Linear(color.Red)) + (0.7152 * Linear(color.Green)) + (0.0722 * Linear(color.Blue));
+
+        static double Linear(byte channel) => channel / 255.0 is var value && value <= 0.03928
+            ? value / 12.92
+            : Math.Pow((value + 0.055) / 1.055, 2.4);
     }
 
     [Fact]

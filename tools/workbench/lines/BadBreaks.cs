@@ -129,8 +129,22 @@ static partial class BadBreaks
                 yield return "thai";
             if (PartsNumber(before, after) || SplitsName(plain, cut) || PartsCounter(plain, cut))
                 yield return "number";
-            if (language == "ko" && KoreanBinds(before, after) || language == "vi" && VietnameseBinds(before, after))
+            if (language == "ko" && KoreanBinds(before, after) || language == "vi" && VietnameseBinds(before, after)
+                || language is "ja" or "zh" && LeadsInto(plain, cut))
                 yield return "phrase";
+        }
+
+        // A word that leads into the next one: a Japanese "this" or "that" before its noun, a Chinese "not" before its
+        // verb.
+        bool LeadsInto(string plain, int cut)
+        {
+            if (cut <= 0 || cut >= plain.Length || !char.IsLetter(plain[cut]))
+                return false;
+            if (language == "zh")
+                return plain[cut - 1] is '不' or '没' && IsHan(plain[cut]) &&
+                    !ChineseParticles.Contains(plain[cut].ToString());
+            var word = WordsOf(plain, "ja").LastOrDefault(word => word.End.Value == cut);
+            return word.End.Value == cut && JapaneseThis.Contains(plain[word]);
         }
 
         // A Chinese number, or "every", "which", "this" or "that", parted from the counter that follows it.
@@ -170,7 +184,8 @@ static partial class BadBreaks
             string bare = line.TrimEnd(' ', WordBreak, '\u3000');
             if (bare.Length == 0)
                 return false;
-            if (!isLast && !SentenceEnds.Contains(bare.TrimEnd([.. Closers.Except(SentenceEnds)]) is [.., var end] ? end : ' '))
+            char end = bare.TrimEnd([.. Closers.Except(SentenceEnds)]) is [.., var last] ? last : ' ';
+            if (!isLast && !SentenceEnds.Contains(end))
                 return false;
             return Units(bare).Count == 1 || language == "zh" && bare.Count(char.IsLetter) <= 2;
         }
@@ -215,7 +230,8 @@ static partial class BadBreaks
             return least[from];
         }
 
-        // A line may begin here, as a reader would let it, and with no fault.
+        // A line may begin here, as a reader would let it, and with no fault: in Chinese between any two characters, in
+        // Japanese where a phrase begins, in Thai at a word mark or a blank, elsewhere after a blank or a dash.
         bool IsAllowed(int at)
         {
             char previous = text[at - 1], next = text[at];
@@ -223,7 +239,7 @@ static partial class BadBreaks
                 return false;
             bool place = language switch
             {
-                "zh" => !IsBlank(previous) || previous == WordBreak || previous == ' ',
+                "zh" => true,
                 "ja" => IsPhraseStart(at),
                 "th" => IsBlank(previous),
                 _ => IsBlank(previous) || previous is '-' or '–' or '—',
@@ -245,7 +261,14 @@ static partial class BadBreaks
         float Width(int start, int end) => widths.GetOrAdd((start, end), _ =>
         {
             string line = text[start..end].TrimEnd(' ', WordBreak, '\u3000');
-            var style = boxed!.Style with { Size = boxed.Size, MinSize = 0, Wrap = false, Balance = false, Tags = false };
+            var style = boxed!.Style with
+            {
+                Size = boxed.Size,
+                MinSize = 0,
+                Wrap = false,
+                Balance = false,
+                Tags = false,
+            };
             return GameApp.Definition.Typesetter.Set(line, style, new Vector2(float.PositiveInfinity)).Size.X;
         });
 
@@ -477,6 +500,8 @@ static partial class BadBreaks
     static readonly HashSet<string> JapaneseFormalNouns =
         ["所", "ところ", "こと", "もの", "ため", "はず", "わけ", "とき", "時", "まま", "ほう", "前"];
 
+    static readonly HashSet<string> JapaneseThis = ["この", "その", "あの", "どの"];
+
     // The endings and helping verbs that go with the word before them.
     static readonly HashSet<string> JapaneseHelpers =
     [
@@ -496,7 +521,7 @@ static partial class BadBreaks
     static readonly HashSet<string> ThaiLeads =
     [
         "ไม่", "สัก", "ถูก", "จะ", "ได้", "ต้อง", "ให้", "ที่", "ทุก", "ก็", "ยัง", "เคย", "กำลัง", "อย่า", "คง", "ควร", "แค่",
-        "เพียง", "การ", "ความ", "ผู้",
+        "เพียง", "มี", "การ", "ความ", "ผู้",
     ];
 
     // Words that hang on the one before them: this, that, and the particles that end a sentence.

@@ -9,7 +9,8 @@ sealed class LinesVerb : Command
     static readonly JsonSerializerOptions Json = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     public LinesVerb()
-        : base("lines", "Prints every text of a language as the game lays it out in each of its boxes, a JSON object a line.")
+        : base("lines", "Prints every text of a language as the game lays it out in each of its boxes, a JSON object a "
+            + "line.")
     {
         var language = new Option<string>("--language") { DefaultValueFactory = _ => "en" };
         language.AcceptOnlyFromAmong([.. Enum.GetValues<Language>().Select(each => each.Code)]);
@@ -34,7 +35,8 @@ sealed class LinesVerb : Command
                 size = MathF.Round(boxed.Size, 2),
                 lines = boxed.Lines,
                 overflows = boxed.Block.Overflows,
-                faults = faults.Select(fault => new { @class = fault.Class, at = fault.Where, avoidable = fault.IsAvoidable }),
+                faults = faults.Select(fault =>
+                    new { @class = fault.Class, at = fault.Where, avoidable = fault.IsAvoidable }),
             }, Json));
         }
         foreach (string key in unplaced[language])

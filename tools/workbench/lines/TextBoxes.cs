@@ -17,12 +17,15 @@ static partial class TextBoxes
     public static Dictionary<Language, List<BoxedText>> Lay(
         IReadOnlyList<Language> languages, out Dictionary<Language, List<string>> unplaced)
     {
-        var found = new ConcurrentBag<BoxedText>();
+        var found = new ConcurrentBag<(int Shot, Showing Showing, BoxedText Text)>();
 
-        // Many screens hold the same box with the same texts, such as every level its story bubble: one is enough.
-        var claimed = new ConcurrentDictionary<(string, string, string, Vector2, TextStyle, bool), bool>();
-        Parallel.ForEach(ShotList.All, shot =>
+        // Many screens hold the same box with the same texts, such as every level its story bubble: one is enough, the
+        // first in the list of screens, whichever is staged first. A later one that holds the box as yet lays it out
+        // until an earlier one comes.
+        var claimed = new ConcurrentDictionary<(string, string, string, Vector2, TextStyle, bool), int>();
+        Parallel.ForEach(ShotList.All, (shot, _, index) =>
         {
+            int place = (int)index;
             using var game = new HeadlessGame();
             shot.Stage(game);
             game.Run.MakeCurrent();
@@ -33,14 +36,16 @@ static partial class TextBoxes
                     shot.Stage(again);
                     return again;
                 })
-                .Where(showing => claimed.TryAdd(showing.Signature, true)).ToList();
+                .Where(showing => claimed.AddOrUpdate(showing.Signature, place, (_, other) => Math.Min(other, place))
+                    == place)
+                .ToList();
             foreach (var language in languages)
             {
                 Speak(game, language);
                 foreach (var showing in showings)
                 {
                     if (showing.Lay(language) is { } boxed)
-                        found.Add(boxed);
+                        found.Add((place, showing, boxed));
                 }
             }
         });
@@ -50,9 +55,11 @@ static partial class TextBoxes
         foreach (var language in languages)
         {
             var tables = Tables(language);
-            var mine = found.Where(boxed => boxed.Language == language.Code)
+            var mine = found.Where(each => each.Text.Language == language.Code)
+                .Where(each => claimed[each.Showing.Signature] == each.Shot).Select(each => each.Text)
                 .OrderBy(boxed => boxed.Box, StringComparer.Ordinal)
-                .DistinctBy(boxed => (boxed.Table, boxed.Key, boxed.Room, boxed.Style with { Color = default, OutlineColor = default }))
+                .DistinctBy(boxed =>
+                    (boxed.Table, boxed.Key, boxed.Room, boxed.Style with { Color = default, OutlineColor = default }))
                 .ToLookup(boxed => (boxed.Table, boxed.Key));
             laid[language] =
             [
@@ -74,9 +81,9 @@ static partial class TextBoxes
     }
 
     // Texts that no screen shows. A notification is drawn by the system. The others the table holds, but nothing of
-    // the game reads them: the names of the gang and the informant are only kept whole in other texts, the descriptions of the
-    // stretches of the map stand in a header that this layout of the map does not show, and the consent screen has
-    // texts of its own.
+    // the game reads them: the names of the gang and the informant are only kept whole in other texts, the map's
+    // header holds the descriptions of its stretches but no label shows them, and the consent screen has texts of its
+    // own.
     static readonly HashSet<string> NotShown =
     [
         "PushNotify.Energy", "Boosts.BuyBoost", "Settings.SoundEffects", "Settings.On", "Settings.Off", "Map.Shop",
@@ -87,8 +94,8 @@ static partial class TextBoxes
         "Location.Description.2", "Location.Description.3", "Location.Description.4", "Location.Description.5",
         "Location.Description.6", "Location.Description.7", "Location.Description.8", "Location.Description.9",
         "Location.Description.10", "Task.Task", "Casino.Opened", "Casino.Closed", "Change.Partner",
-        "Collection.Limit", "Informator.Marry", "PrivacyPolicy.Apply", "PrivacyPolicy.PersonalAds", "Complete", "Item", "Buy", "Boost",
-        "Download", "Close", "Skip",
+        "Collection.Limit", "Informator.Marry", "PrivacyPolicy.Apply", "PrivacyPolicy.PersonalAds", "Complete", "Item",
+        "Buy", "Boost", "Download", "Close", "Skip",
     ];
 
     /// <summary>The three tables that a player of the language reads, each by its name in the output.</summary>
@@ -171,7 +178,8 @@ static partial class TextBoxes
         foreach (var bestiary in run.Scenes.FindAll<BestiaryManager>(includeHidden: true))
         {
             foreach (var (label, family, upperCase) in ((Label, string, bool)[])[
-                (bestiary.DescriptionName, "Bestiary.Name.", true), (bestiary.FoodDescriptionTxt, "Bestiary.Decription.", false),
+                (bestiary.DescriptionName, "Bestiary.Name.", true),
+                (bestiary.FoodDescriptionTxt, "Bestiary.Decription.", false),
                 (bestiary.FoodAbilityTxt, "Bestiary.Ability.", false)])
             {
                 foreach (var item in Enum.GetValues<ItemType>())
@@ -191,7 +199,8 @@ static partial class TextBoxes
                 yield return Written(run, start.PartnerName, keys.Name, upperCase: true);
                 yield return Written(run, start.PartnerDescription, keys.Description, upperCase: true);
             }
-            foreach (var (_, key, _) in English.Value.Where(each => each.Key.StartsWith("Skins.Name.", StringComparison.Ordinal)))
+            var outfits = English.Value.Where(each => each.Key.StartsWith("Skins.Name.", StringComparison.Ordinal));
+            foreach (var (_, key, _) in outfits)
                 yield return Written(run, start.SkinName, key, upperCase: true);
             bound.UnionWith([start.PartnerName, start.PartnerDescription, start.SkinName]);
         }
@@ -387,7 +396,8 @@ static partial class TextBoxes
 
                 if (Placeholder().IsMatch(english) && Filled(english).Match(shown) is { Success: true } match)
                 {
-                    var values = Placeholder().Matches(english).Select((each, i) => (each.Value, match.Groups[i + 1].Value))
+                    var values = Placeholder().Matches(english)
+                        .Select((each, i) => (each.Value, match.Groups[i + 1].Value))
                         .DistinctBy(each => each.Item1).ToList();
                     yield return (table, key, each =>
                     {
@@ -436,7 +446,8 @@ static partial class TextBoxes
         return $"{run.Scenes.ActiveName}: {string.Join('/', names.TakeLast(3))}";
     }
 
-    static readonly HashSet<string> Generic = ["Row", "Column", "Text", "Label", "Panel", "Group", "Interface", "Stage"];
+    static readonly HashSet<string> Generic =
+        ["Row", "Column", "Text", "Label", "Panel", "Group", "Interface", "Stage"];
 
     [GeneratedRegex(@"X{2,}|YY|\{0\}")]
     private static partial Regex Placeholder();

@@ -148,7 +148,7 @@ static class Synthesiser
     }
 
     /// <summary>A note while it is heard, played on from one piece of the mix to the next.</summary>
-    sealed class Sounding
+    internal sealed class Sounding
     {
         readonly Score.Note note;
         readonly float[] levels;

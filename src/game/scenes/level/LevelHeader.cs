@@ -5,8 +5,10 @@ static class LevelHeader
 {
     const float CasinoSeconds = 60;
 
-    // The objective takes two even lines when it needs them, and then lies close over its counter.
-    static readonly TextStyle Heading = Ink.Bright(18) with { Wrap = true, Balance = true, LineSpacing = 1 };
+    // The objective takes two even lines when it needs them, and then lies close over its counter. It shrinks no
+    // further than the count, and its box is as tall as two such lines with their accents: it keeps clear of the
+    // pill's top corners by standing a little to the left.
+    static readonly TextStyle Heading = Ink.Bright(18) with { Wrap = true, Balance = true, LineSpacing = 1, MinSize = 16 };
 
     // The slash of "0/1" and the outline reach above and below the digits: the box holds them at the least size, and
     // it is narrow, because the pill's rounded corners leave no room beside its bottom edge.
@@ -21,7 +23,7 @@ static class LevelHeader
                 Field(Ink.Bright(18) with { Color = Palette.Yellow }, 130, 24).At(35, 15).Out(out Label location)),
             Picture("kit/pill", 216, 64).Holding(
                 Fitted("icons/task-FindExitAndCoins", 48).Pinned(Anchors.Left, 10).Out(out Image objective),
-                Field(Heading, 140, 36).At(24, -9).Out(out Label task),
+                Field(Heading, 140, 37).At(22, -9.5f).Out(out Label task),
                 Field(Count, 100, 19).At(24, 18.5f).Out(out Label count)))
         .Pinned(Anchors.Top, 0, 12),
         Timer(out LevelTimer timer))

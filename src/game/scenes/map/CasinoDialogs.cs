@@ -34,7 +34,7 @@ static class CasinoDialogs
             MapWindows.Photo(MapManager.LocationsLink.Casino, 300),
             Paragraph("Casino.Description"),
             open.Holding(
-                Field(Ink.Bright(28) with { Color = Palette.Yellow }, DialogInnerWidth, 56).Reading("Casino.Available"),
+                Field(Ink.Dark(28) with { Color = Palette.Brown }, DialogInnerWidth, 56).Reading("Casino.Available"),
                 GoButton("Casino.Play", gate.PlayCasino, 288, "icons/play")),
             closed.Holding(
                 Plate("kit/pill", 16, 4, Picture("icons/clock", 40), countdown),

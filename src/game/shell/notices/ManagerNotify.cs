@@ -48,14 +48,15 @@ public sealed class ManagerNotify : Singleton<ManagerNotify>
         if (Instance == this && build.PushAddress.Length > 0 && BuildSettings.KeyAddress(build.PushAddress) is null)
         {
             Log.LogWarning("The push service is not called: its key goes only to an https address or to this " +
-                "machine, not to {Address}", Refused(build.PushAddress));
+                "machine, not to {Address}.", Refused(build.PushAddress));
         }
     }
 
-    // The scheme and host alone, since an address may carry a password; a setting that reads as no address could be
-    // anything, the key itself included, so it is not repeated at all.
+    // The scheme and host alone, since an address may carry a password. A setting that reads as no address with a
+    // host, such as a bare word or a mail address, could be anything, the key itself included: it is not repeated.
     static string Refused(string setting) =>
-        Uri.TryCreate(setting, UriKind.Absolute, out Uri? address) && address.Host.Length > 0
+        Uri.TryCreate(setting.Trim(), UriKind.Absolute, out Uri? address) && address.Host.Length > 0
+        && setting.Trim().AsSpan(address.Scheme.Length).StartsWith("://", StringComparison.Ordinal)
             ? $"{address.Scheme}://{address.Host}"
             : "a setting that is no web address";
 
