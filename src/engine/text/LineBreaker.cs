@@ -363,9 +363,10 @@ static class LineBreaker
     // Chinese particles that close what stands before them.
     const string ZhParticles = "了的吗呢吧啊呀嘛啦哦着过";
 
-    // Thai words that lean on the next: "not", the passive, "some", "will", "must", "let", "that", "every", "then".
+    // Thai words that lean on the next: "not", the passive, "some", "will", "must", "let", "that", "every", "then",
+    // "have".
     static readonly HashSet<string> ThaiForward =
-        ["ไม่", "ถูก", "สัก", "จะ", "ต้อง", "ให้", "ที่", "ทุก", "ก็", "กำลัง", "เคย", "อย่า", "ควร", "ยัง"];
+        ["ไม่", "ถูก", "สัก", "จะ", "ต้อง", "ให้", "ที่", "ทุก", "ก็", "กำลัง", "เคย", "อย่า", "ควร", "ยัง", "มี"];
 
     // ได้ leans on the next where it means "get", at the start of a clause or after a word that says when or whether.
     static readonly HashSet<string> BeforeGet = ["จะ", "ไม่", "ยัง", "เคย", "ก็", "ต้อง"];

@@ -86,10 +86,10 @@ static partial class WordMarks
             : StartsWord(first, next) ? place : -1;
     }
 
-    // A Chinese particle closes what stands before it, and a counter goes with the number or the "this" before it
-    // (一撮, 那堵).
+    // A Chinese particle closes what stands before it, "not" leads into its verb (不顺眼), and a counter goes with the
+    // number or the "this" before it (一撮, 那堵).
     static bool StartsWord(string before, string word) =>
-        (word.Length > 1 || !"了的吗呢吧啊呀嘛啦哦着过们地得".Contains(word[0]))
+        (word.Length > 1 || !"了的吗呢吧啊呀嘛啦哦着过们地得".Contains(word[0])) && before[^1] is not ('不' or '没')
         && !("一二三四五六七八九十百千万两几每这那哪半".Contains(before[^1]) && Counters.Contains(word[0]));
 
     const string Counters = "个只根条张瓶块堵格步页撮颗位次天周年关本件种间座家把杯口层声句遍片群份套双对名辆趟笔顿";
@@ -100,7 +100,8 @@ static partial class WordMarks
     // that they honour, which they begin after a particle (の / お出まし).
     static bool StartsPhrase(string before, string word, char last, bool isAfterQuote)
     {
-        if (Attached.Contains(word))
+        // "This" and "that" lead into their noun: この街.
+        if (Attached.Contains(word) || before is "この" or "その" or "あの" or "どの")
             return false;
         if (isAfterQuote)
             return true;
