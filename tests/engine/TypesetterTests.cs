@@ -21,30 +21,34 @@ public sealed class TypesetterTests
         Assert.True(missing.Count == 0, $"Run tools/fonts/make-fonts.py; the fonts lack {string.Concat(missing)}");
     }
 
+    // Chinese and Japanese break where their texts carry a zero-width space, as Thai does, and around the marks that
+    // end a sentence or open a quotation; elsewhere a line tears a word. Every fault is told, even one that no layout
+    // could spare: a last line alone.
     [Theory]
-    [InlineData("one two three", 4.5f, "one two|three", "Word")]
-    [InlineData("a\n\nb  \n", 9, "a||b|", "Word")]
-    [InlineData("Hé, halte !", 4.3f, "Hé,|halte !", "Word")]
-    [InlineData("well-known", 4, "well-|known", "Word")]
+    [InlineData("big red bus", 4, "big|red bus", "None")]
+    [InlineData("a\n\nb  \n", 9, "a||b|", "None")]
+    [InlineData("Hé, halte !", 4.3f, "Hé,|halte !", "LoneWord")]
+    [InlineData("well-known", 4, "well-|known", "None")]
     [InlineData("WWWWW", 2.5f, "WW|WW|W", "Cut")]
     [InlineData("e\u0301e\u0301", 0, "e\u0301|e\u0301", "Cut")]
-    [InlineData("まて「まって」", 3, "まて|「まっ|て」", "Phrase")]
-    [InlineData("ตำรวจ\u200Bจับ\u200Bผู้ร้าย", 4.6f, "ตำรวจ|จับ\u200Bผู้ร้าย", "Word")]
-    [InlineData("中文中。日本", 3, "中文|中。|日本", "Word")]
-    [InlineData("Me deixe longe do micro-ondas.", 12.5f, "Me deixe longe|do micro-ondas.", "Word")]
-    [InlineData("就是别让我掉进坑里。医生交代的。", 14, "就是别让我掉进坑里。|医生交代的。", "Word")]
-    [InlineData("大码\u2060头很好", 2, "大|码\u2060头|很好", "Word")]
-    [InlineData("ピッグマックスを捕まえろ", 9, "ピッグマックスを|捕まえろ", "Word")]
-    [InlineData("俺は署長に聞け", 3.5f, "俺は|署長に|聞け", "Word")]
-    [InlineData("ソーダ1本。", 4, "ソーダ|1本。", "Word")]
-    [InlineData("付け合わせのお出まし", 9, "付け合わせの|お出まし", "Word")]
-    [InlineData("探偵事務所へ", 3, "探偵事|務所へ", "Phrase")]
-    [InlineData("ピッグマックス", 3, "ピッグ|マック|ス", "Cut")]
+    [InlineData("まて\u200B「まって」", 3, "まて|「まっ|て」", "Torn")]
+    [InlineData("ตำรวจ\u200Bจับ\u200Bผู้ร้าย", 4.6f, "ตำรวจ|จับ\u200Bผู้ร้าย", "None")]
+    [InlineData("中文\u200B中。日本", 3, "中文|中。|日本", "LoneWord")]
+    [InlineData("Me deixe longe do micro-ondas.", 12.5f, "Me deixe longe|do micro-ondas.", "None")]
+    [InlineData("就是\u200B别\u200B让\u200B我\u200B掉进\u200B坑里。医生\u200B交代的。", 14,
+        "就是\u200B别\u200B让\u200B我\u200B掉进\u200B坑里。|医生\u200B交代的。", "None")]
+    [InlineData("大\u200B码头\u200B很好", 2, "大|码头|很好", "LoneWord")]
+    [InlineData("ピッグマックスを\u200B捕まえろ", 9, "ピッグマックスを|捕まえろ", "LoneWord")]
+    [InlineData("俺は\u200B署長に\u200B聞け", 3.5f, "俺は|署長に|聞け", "LoneWord")]
+    [InlineData("ソーダ\u200B1本。", 4, "ソーダ|1本。", "LoneWord")]
+    [InlineData("付け合わせの\u200Bお出まし", 9, "付け合わせの|お出まし", "LoneWord")]
+    [InlineData("探偵事務所へ", 3, "探偵事|務所へ", "Torn")]
+    [InlineData("ピッグマックス", 3, "ピッグ|マック|ス", "Torn")]
     public void Lines_break_where_the_script_allows(string text, float ems, string expected, string worst)
     {
-        var lines = LineBreaker.Break(new ShapedText(text, Style, Fonts), ems, out Seam seam);
+        var (lines, fault) = LineBreaker.Break(new ShapedText(text, Style, Fonts), ems);
         Assert.Equal(expected, string.Join('|', lines.Select(line => text[line.Start..line.End])));
-        Assert.Equal(worst, seam.ToString());
+        Assert.Equal(worst, fault.ToString());
     }
 
     [Theory]
@@ -53,7 +57,7 @@ public sealed class TypesetterTests
     public void A_word_that_the_typesetter_keeps_whole_is_never_split(string text, float ems, string expected)
     {
         var shaped = new ShapedText(text, Style, Fonts, _ => ["沃利克", "警官"]);
-        var lines = LineBreaker.Break(shaped, ems, out _);
+        var (lines, _) = LineBreaker.Break(shaped, ems);
         Assert.Equal(expected, string.Join('|', lines.Select(line => text[line.Start..line.End])));
     }
 

@@ -13,6 +13,7 @@ var workbench = new RootCommand("Drives Officer Vorlik without a window.")
     new SheetsVerb(),
     new StoryVerb(),
     new SoakVerb(),
+    new WordsVerb(),
 };
 
 return workbench.Parse(args).Invoke();

@@ -1,212 +1,451 @@
+using System.Buffers;
+
 namespace Vorlik.Engine;
 
-/// <summary>The worst place at which a text had to be broken into lines.</summary>
-enum Seam
+/// <summary>What a layout had to do to a text that a reader would rather it had not, from the lightest.</summary>
+enum Fault
 {
-    /// <summary>After a space or a dash, between two Chinese characters, after a Japanese phrase.</summary>
-    Word,
+    None,
 
-    /// <summary>Inside a Japanese phrase, which a line was too narrow to hold.</summary>
-    Phrase,
+    /// <summary>A paragraph ends on one word alone.</summary>
+    LoneWord,
+
+    /// <summary>A line opened by a particle, or a line that leaves a word without the one that it binds to.</summary>
+    Bound,
+
+    /// <summary>A number parted from its counter, or from the rest of the number.</summary>
+    Parted,
+
+    /// <summary>A word of Chinese or Japanese, or a word of marks, split between two lines.</summary>
+    Torn,
+
+    /// <summary>A name that is kept whole split between two lines.</summary>
+    Name,
 
     /// <summary>Through a word that was wider than the room.</summary>
     Cut,
 }
 
+/// <summary>The lines of a text and the worst that they do to it.</summary>
+readonly record struct Layout(List<TextLine> Lines, Fault Worst);
+
 /// <summary>
-/// Breaks a text into lines: after spaces and dashes, between Chinese characters, after Japanese phrases, and at the
-/// zero-width spaces that the Thai texts carry between their words. The words that the typesetter is told to keep
-/// whole, such as names, and a word joiner (U+2060) forbid a break that no rule could know of.
+/// Breaks a text into lines, choosing all the breaks of a paragraph together as the one layout that costs the least:
+/// the room that each line leaves empty, squared, and a price for every fault, each far above the one below. Lines
+/// break after spaces and dashes, after the zero-width spaces that the Thai, Chinese and Japanese texts carry between
+/// their words (or phrases), and around the marks of Chinese and Japanese that end a sentence or open a quotation.
+/// Between two Chinese or Japanese letters with no mark, a line tears a word.
 /// </summary>
 static class LineBreaker
 {
-    public const char WordJoiner = '\u2060';
-
     const string NeverFirst = "!?:;,.)]}»”…%—–、。，．・：；！？）」』】》〉〜～ー々ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶㇰㇱㇲㇳㇴㇵㇶㇷㇸㇹㇺㇻㇼㇽㇾㇿๆ";
     const string NeverLast = "([{«¿¡（「『【《〈";
 
-    /// <param name="width">The room in ems.</param>
-    /// <param name="seam">The worst place at which a line had to end.</param>
-    public static List<TextLine> Break(ShapedText shaped, float width, out Seam seam)
-    {
-        string text = shaped.Text;
-        var lines = new List<TextLine>();
-        seam = Seam.Word;
-        int paragraph = 0;
-        for (int start = 0, wordEnd = 0, phraseEnd = 0, letterEnd = 0, end = 0; end <= text.Length; end++)
-        {
-            bool isLast = end == text.Length || text[end] == '\n';
-            if (!isLast && (end == start || Scripts.Clings(text[end])))
-                continue;
+    // After these a line may always end in Chinese or Japanese; before these it may always begin.
+    const string WideEnds = "。！？、，；：…";
+    const string WideOpenings = "「『（《【〈“‘";
+    const string SentenceEnds = ".!?。！？…";
+    const string ClauseEnds = ",;:、，；：";
 
-            if (shaped.Line(start, end).Width > width && letterEnd > start)
-            {
-                var (place, kind) = wordEnd > start ? (wordEnd, Seam.Word)
-                    : phraseEnd > start ? (phraseEnd, Seam.Phrase)
-                    : (letterEnd, Seam.Cut);
-                seam = (Seam)Math.Max((int)seam, (int)kind);
-                lines.Add(shaped.Line(start, place));
-                start = letterEnd = end = place;
-            }
-            else if (isLast)
-            {
-                lines.Add(shaped.Line(start, end));
-                LeaveNoWordAlone(shaped, lines, paragraph, width);
-                start = end + 1;
-                paragraph = lines.Count;
-            }
-            else if (!Scripts.IsBlank(text[end]))
-            {
-                letterEnd = end;
-                switch (Between(shaped, end))
-                {
-                    case Seam.Word:
-                        wordEnd = end;
-                        break;
-                    case Seam.Phrase:
-                        phraseEnd = end;
-                        break;
-                }
-            }
+    // What each fault adds to a layout's cost. A line left quite empty costs SlackCost, so no slack outweighs a fault.
+    const float SlackCost = 10;
+    const float HeadingLineCost = 300;
+    static readonly float[] FaultCost = [0, 100, 1e3f, 1e4f, 1e5f, 1e6f, 1e8f];
+
+    // A line that ends after a sentence reads best, after a clause well, between words of a clause least well.
+    const float SentenceBreak = 0, ClauseBreak = 0.3f, WordBreak = 0.6f;
+    const float MarkTorn = 3e5f;
+
+    /// <param name="width">The room in ems.</param>
+    /// <param name="most">How many lines the box can hold; more are laid only if no fewer can hold the text.</param>
+    /// <param name="balance">All lines, the last too, are to be as even as they can be, in as few lines as can be.
+    /// </param>
+    public static Layout Break(ShapedText shaped, float width, int most = int.MaxValue, bool balance = false)
+    {
+        // A text whose every paragraph fits on a line of its own has nothing to choose.
+        var paragraphs = Paragraphs(shaped);
+        bool isShort = paragraphs.Count <= most && paragraphs.All(line => line.Width <= width);
+        if (isShort || float.IsPositiveInfinity(width))
+            return new(paragraphs, Fault.None);
+
+        // The best layout of any length is the best of those that fit, if it fits; only if it has more lines than the
+        // box holds is the best of fewer lines searched for, and failing that, the text overflows.
+        var places = Places(shaped);
+        var best = Search(shaped, places, width, 0, balance)!.Value;
+        return best.Lines.Count <= most ? best : Search(shaped, places, width, Math.Max(most, 1), balance) ?? best;
+    }
+
+    static List<TextLine> Paragraphs(ShapedText shaped)
+    {
+        var lines = new List<TextLine>();
+        for (int start = 0, end; start <= shaped.Text.Length; start = end + 1)
+        {
+            end = shaped.Text.IndexOf('\n', start) is var next and >= 0 ? next : shaped.Text.Length;
+            lines.Add(shaped.Line(start, end));
         }
         return lines;
     }
 
-    /// <summary>What a line that ends before this character would break: a word, a phrase, or no line at all.</summary>
-    static Seam? Between(ShapedText shaped, int index)
+    // The cheapest path through the places; with a limit, the cheapest of at most that many lines, if there is one.
+    static Layout? Search(ShapedText shaped, List<Place> places, float width, int limit, bool balance)
     {
-        string text = shaped.Text;
-        if (shaped.IsKept(index))
-            return null;
-        int last = index - 1;
-        while (last > 0 && Scripts.IsBlank(text[last]))
-            last--;
-        char before = text[last], after = text[index];
-
-        if (after == WordJoiner || (before == WordJoiner && last == index - 1))
-            return null;
-
-        // Even across a space, as French sets its marks: "Halte !"
-        if (NeverFirst.Contains(after) || NeverLast.Contains(before))
-            return null;
-        if (last < index - 1)
-            return Seam.Word;
-
-        // These quotes open in Chinese, where no space tells us so.
-        if (before == '“')
-            return null;
-        if (Scripts.IsWide(before) || Scripts.IsWide(after))
+        // With a limit, a path is priced for each count of lines that reaches its place.
+        int count = places.Count, depth = limit + 1, size = count * depth;
+        var cost = ArrayPool<double>.Shared.Rent(size);
+        var from = ArrayPool<int>.Shared.Rent(size);
+        try
         {
-            // A name in katakana is one word, however long.
-            if (Scripts.IsKatakana(before) && Scripts.IsKatakana(after))
+            Array.Fill(cost, double.PositiveInfinity, 0, size);
+            cost[0] = 0;
+            int paragraphStart = 0;
+            for (int a = 0; a < count - 1; a++)
+            {
+                if (places[a].IsParagraphEnd)
+                    paragraphStart = a;
+                for (int b = a + 1; b < count; b++)
+                {
+                    float used = shaped.Line(places[a].Start, places[b].End).Width;
+                    if (used > width && b > a + 1)
+                        break;
+                    double price = Price(shaped.Text, places, a, b, paragraphStart, used, width, balance);
+                    for (int lines = 0; lines < depth; lines++)
+                    {
+                        int next = limit == 0 ? 0 : lines + 1;
+                        if (next >= depth)
+                            break;
+                        double total = cost[lines * count + a] + price;
+                        if (total < cost[next * count + b])
+                            (cost[next * count + b], from[next * count + b]) = (total, a);
+                    }
+                    if (places[b].IsParagraphEnd)
+                        break;
+                }
+            }
+
+            int layer = -1;
+            for (int lines = 0; lines < depth; lines++)
+            {
+                double total = cost[lines * count + count - 1];
+                if (!double.IsPositiveInfinity(total) && (layer < 0 || total < cost[layer * count + count - 1]))
+                    layer = lines;
+            }
+            if (layer < 0)
                 return null;
 
-            // A number keeps the word that counts with it: 1手, 70レベル, 十三根 is written 13根.
-            if (char.IsDigit(before) && char.IsLetter(after))
-                return Seam.Phrase;
-            return shaped.Language == "ja" ? Japanese(text.AsSpan(0, index), text.AsSpan(index)) : Seam.Word;
-        }
-        bool isInsideWord = last > 0 && !Scripts.IsBlank(text[last - 1]) && char.IsLetter(after);
-        return isInsideWord && before is '-' or '–' or '—' or '…' ? Seam.Word : null;
-    }
-
-    // Japanese has no spaces, but a phrase mostly ends where its kana do: after the endings and the particles that
-    // follow a word. Inside a word of kanji, or between a kanji and its kana ending (捕まえろ), a line ends only when
-    // the phrase is wider than the line.
-    static Seam Japanese(ReadOnlySpan<char> before, ReadOnlySpan<char> after)
-    {
-        char last = before[^1], next = after[0];
-        if (!char.IsLetterOrDigit(last))
-            return Seam.Word;
-
-        // お and ご begin the word that they honour: のお出まし parts as の / お出まし.
-        if (IsHonour(after))
-            return Seam.Word;
-        if (last is 'お' or 'ご' && Scripts.IsHan(next))
-            return Seam.Phrase;
-        if (Scripts.IsHiragana(next))
-            return IsParticle(before) ? Seam.Word : Seam.Phrase;
-        if (Scripts.IsHiragana(last))
-            return Seam.Word;
-
-        // Kanji and katakana side by side make one word: 誕生日カード, コーヒー飲み放題, ヴォーリック巡査.
-        bool isWordLetter(char c) => Scripts.IsHan(c) || Scripts.IsKatakana(c);
-        return isWordLetter(last) && isWordLetter(next) ? Seam.Phrase : Seam.Word;
-    }
-
-    static bool IsHonour(ReadOnlySpan<char> text) => text is ['お' or 'ご', var word, ..] && Scripts.IsHan(word);
-
-    // A particle that ends a phrase after a word, and cannot be the kana ending of a kanji: を always, the others
-    // after katakana, which has no endings, and after kanji only those that never begin an ending or a longer particle
-    // (not が as in 曲がる, で as in できる or ではない, に as in 何にも).
-    static bool IsParticle(ReadOnlySpan<char> before)
-    {
-        if (before[^1] == 'を')
-            return true;
-        if (before.Length < 2)
-            return false;
-        char word = before[^2];
-        return Scripts.IsKatakana(word) ? "はがにでとへもの".Contains(before[^1])
-            : Scripts.IsHan(word) && "はへの".Contains(before[^1]);
-    }
-
-    // A paragraph's last line is never one word alone, if the line before can spare it one: the line before gives
-    // it its last word, or more, from the end of a sentence or a clause if one lies in the second half of that line.
-    // A word is what no break may part: a word between spaces or Thai break marks, a Chinese character or a word
-    // kept whole, a Japanese phrase.
-    static void LeaveNoWordAlone(ShapedText shaped, List<TextLine> lines, int paragraph, float width)
-    {
-        if (lines.Count - paragraph < 2 || MayBreakWithin(shaped, lines[^1]))
-            return;
-
-        string text = shaped.Text;
-        TextLine before = lines[^2], last = lines[^1];
-        int? latest = null;
-        for (int place = last.Start - 1; place > before.Start; place--)
-        {
-            if (!MayBreakBefore(shaped, place) || (shaped.Language == "ja" && !EndsPhraseSurely(text, place)))
-                continue;
-            if (shaped.Line(place, last.End).Width > width)
-                break;
-
-            // Not the second half of a word that the line had parted at its hyphen.
-            if (!MayBreakWithin(shaped, shaped.Line(place, last.End)))
-                continue;
-            latest ??= place;
-            if (shaped.Line(before.Start, place).Width < before.Width / 2)
-                break;
-            if (!char.IsLetterOrDigit(text[shaped.Line(before.Start, place).End - 1]))
+            var ends = new List<int>();
+            for (int b = count - 1, lines = layer; b > 0; lines = limit == 0 ? 0 : lines - 1)
             {
-                latest = place;
-                break;
+                ends.Add(b);
+                b = from[lines * count + b];
             }
+            ends.Reverse();
+            return Lay(shaped, places, ends, width);
         }
-        if (latest is int end)
+        finally
         {
-            lines[^2] = shaped.Line(before.Start, end);
-            lines[^1] = shaped.Line(end, last.End);
+            ArrayPool<double>.Shared.Return(cost);
+            ArrayPool<int>.Shared.Return(from);
         }
     }
 
-    // Where a Japanese line may well end, but a word may not (付け / 合わせ): after a mark or a particle.
-    static bool EndsPhraseSurely(string text, int place) =>
-        !char.IsLetterOrDigit(text[place - 1]) || IsParticle(text.AsSpan(0, place));
-
-    // Between two words, not after the hyphen inside one: "хот-дог" is one word to the reader.
-    static bool MayBreakWithin(ShapedText shaped, TextLine line)
+    // The lines that end at these places, and the worst of their faults.
+    static Layout Lay(ShapedText shaped, List<Place> places, List<int> ends, float width)
     {
-        string text = shaped.Text;
-        for (int place = line.Start + 1; place < line.End; place++)
+        var lines = new List<TextLine>(ends.Count);
+        var worst = Fault.None;
+        int start = 0, paragraphStart = 0;
+        foreach (int end in ends)
         {
-            bool isBetweenWords = Scripts.IsBlank(text[place - 1]) || Scripts.IsWide(text[place - 1])
-                || Scripts.IsWide(text[place]);
-            if (isBetweenWords && MayBreakBefore(shaped, place))
+            var line = shaped.Line(places[start].Start, places[end].End);
+            lines.Add(line);
+            var fault = line.Width > width ? Fault.Cut : FaultOf(shaped.Text, places, start, end, paragraphStart);
+            worst = (Fault)Math.Max((int)worst, (int)fault);
+            if (places[end].IsParagraphEnd)
+                paragraphStart = end;
+            start = end;
+        }
+        return new(lines, worst);
+    }
+
+    // What a line from place a to place b adds to the cost of a layout.
+    static double Price(string text, List<Place> places, int a, int b, int paragraphStart, float used, float width, bool balance)
+    {
+        var end = places[b];
+        double price = balance ? HeadingLineCost : 0;
+        if (used > width)
+            price += FaultCost[(int)Fault.Cut] * (1 + used - width);
+        if ((!end.IsParagraphEnd || balance) && width > 0)
+            price += SlackCost * Square((width - Math.Min(used, width)) / width);
+        price += FaultCost[(int)FaultOf(text, places, a, b, paragraphStart)] + (end.IsParagraphEnd ? 0 : end.Cost);
+        return price;
+    }
+
+    static double Square(double value) => value * value;
+
+    // The fault of the break that ends this line, or of a paragraph that it ends with one word alone.
+    // A line that ends its paragraph or a sentence is alone if it holds one word and is not a sentence of its own,
+    // where a word before it could have kept it company.
+    static Fault FaultOf(string text, List<Place> places, int a, int b, int paragraphStart)
+    {
+        var end = places[b];
+        var fault = end.IsParagraphEnd ? Fault.None : end.Fault;
+        bool endsSomething = end.IsParagraphEnd || end.Cost == SentenceBreak;
+        if (!endsSomething || fault >= Fault.LoneWord || a == paragraphStart || places[a].Cost == SentenceBreak)
+            return fault;
+        if (HoldsWords(places, a, b) && !IsShortWide(text, places[a].Start, places[b].End))
+            return fault;
+        return HoldsWords(places, paragraphStart, a + 1) ? Fault.LoneWord : fault;
+    }
+
+    // A last line of Chinese or Japanese with two letters or fewer reads as one word alone, whatever the marks say.
+    static bool IsShortWide(string text, int start, int end)
+    {
+        int letters = 0;
+        for (int i = start; i < end && letters <= 2; i++)
+            letters += char.IsLetter(text[i]) ? 1 : 0;
+        return letters <= 2 && text.AsSpan(start, end - start).ContainsAnyInRange('\u3040', '\u9FFF');
+    }
+
+    // Whether a place between two words lies between these two.
+    static bool HoldsWords(List<Place> places, int a, int b)
+    {
+        for (int i = a + 1; i < b; i++)
+        {
+            if (places[i].IsWord)
                 return true;
         }
         return false;
     }
 
-    static bool MayBreakBefore(ShapedText shaped, int place) =>
-        !Scripts.Clings(shaped.Text[place]) && !Scripts.IsBlank(shaped.Text[place]) &&
-        Between(shaped, place) == Seam.Word;
+    /// <summary>What a break before this character would do to the text, for the tests that hold layouts to it.
+    /// </summary>
+    internal static Fault FaultBefore(ShapedText shaped, int index)
+    {
+        int paragraph = shaped.Text.LastIndexOf('\n', Math.Max(index - 1, 0)) + 1;
+        return index > paragraph && Between(shaped, paragraph, index) is { } place ? place.Fault : Fault.Cut;
+    }
+
+    /// <summary>A place where a line may end and the next begin.</summary>
+    /// <param name="End">Where a line that ends here ends.</param>
+    /// <param name="Start">Where the next line begins.</param>
+    /// <param name="IsWord">It stands between two words, so that a line that holds it holds more than one.</param>
+    readonly record struct Place(int End, int Start, Fault Fault, float Cost, bool IsWord, bool IsParagraphEnd);
+
+    // The text's start, every place between two letters, and the end of every paragraph.
+    static List<Place> Places(ShapedText shaped)
+    {
+        string text = shaped.Text;
+        var places = new List<Place> { new(0, 0, Fault.None, 0, false, true) };
+        int paragraph = 0;
+        for (int at = 0; at <= text.Length; at++)
+        {
+            if (at == text.Length || text[at] == '\n')
+            {
+                places.Add(new(at, at + 1, Fault.None, 0, false, true));
+                paragraph = at + 1;
+            }
+            else if (at > paragraph && Between(shaped, paragraph, at) is { } place)
+            {
+                places.Add(place);
+            }
+        }
+        return places;
+    }
+
+    // What a break before this character would be, or nothing if no line can begin at it.
+    static Place? Between(ShapedText shaped, int paragraph, int index)
+    {
+        string text = shaped.Text;
+        char after = text[index];
+        if (Scripts.IsBlank(after) || Scripts.Clings(after))
+            return null;
+        int last = index - 1;
+        while (last >= paragraph && Scripts.IsBlank(text[last]))
+            last--;
+        if (last < paragraph)
+            return null;
+        char before = text[last];
+        bool isSpaced = last < index - 1;
+        float cost = SentenceEnds.Contains(EndOf(text, paragraph, last)) ? SentenceBreak
+            : ClauseEnds.Contains(before) ? ClauseBreak : WordBreak;
+        Place Make(Fault fault, bool isWord = true) => new(index, index, fault, cost, isWord, false);
+
+        // A name of two words may part at its blank, as a number may; one of a script without blanks may not.
+        if (shaped.IsKept(index))
+            return isSpaced ? Make(Fault.Parted) : Make(Fault.Name, false);
+        // Even across a space, as French sets its marks: "Halte !". A mark torn from its word is worse than a word torn.
+        if (NeverFirst.Contains(after) || NeverLast.Contains(before))
+            return Make(Fault.Torn, false) with { Cost = MarkTorn };
+        if (isSpaced)
+            return Make(Spaced(shaped, paragraph, last, index));
+
+        if (Scripts.IsWide(before) || Scripts.IsWide(after))
+        {
+            // A number keeps the word that counts with it: 1手, 70レベル, 十三根 is written 13根.
+            if (char.IsDigit(before) && char.IsLetter(after))
+                return Make(Fault.Parted, false);
+
+            // These quotes open in Chinese, where no space tells us so.
+            if (before != '“' && (WideEnds.Contains(before) || WideOpenings.Contains(after)))
+                return Make(shaped.Language == "zh" && ZhParticles.Contains(after) ? Fault.Bound : Fault.None);
+            return Make(Fault.Torn, false);
+        }
+
+        // After the hyphen inside a word, "well-/known", which is still one word to a reader.
+        bool isInsideWord = last > paragraph && !Scripts.IsBlank(text[last - 1]) && char.IsLetter(after);
+        return isInsideWord && before is '-' or '–' or '—' or '…' ? Make(Fault.None, false) : Make(Fault.Cut, false);
+    }
+
+    // The mark that ends what stands before a break, looking through the quotes that close after it.
+    static char EndOf(string text, int paragraph, int last)
+    {
+        while (last > paragraph && text[last] is '"' or '”' or '»' or '’' or '\'' or '」' or '』' or ')' or '）')
+            last--;
+        return text[last];
+    }
+
+    // A break at a blank: what the words on either side of it say of it.
+    static Fault Spaced(ShapedText shaped, int paragraph, int last, int index)
+    {
+        string text = shaped.Text;
+        int wordStart = last;
+        while (wordStart > paragraph && !Scripts.IsBlank(text[wordStart - 1]))
+            wordStart--;
+        int wordEnd = index;
+        while (wordEnd < text.Length && !Scripts.IsBlank(text[wordEnd]) && text[wordEnd] != '\n')
+            wordEnd++;
+        var before = text.AsSpan(wordStart, last + 1 - wordStart);
+        var after = text.AsSpan(index, wordEnd - index);
+
+        if ((IsNumber(before) && char.IsLetter(after[0]))
+            || (NumberWords.Contains(Letters(before).ToLowerInvariant())
+                && NumberWords.Contains(Letters(after).ToLowerInvariant())))
+            return Fault.Parted;
+        switch (shaped.Language)
+        {
+            case "th":
+                // A blank ends a Thai clause, a zero-width space only a word.
+                bool isClause = text.AsSpan(last + 1, index - last - 1).Contains(' ');
+                return ThaiBackward.Contains(after.ToString()) || IsClassifierAndDemonstrative(after)
+                    || (!isClause && IsThaiForward(text, paragraph, wordStart, before))
+                    ? Fault.Bound : Fault.None;
+            case "ko":
+                return KoreanBinds(Letters(before), Letters(after)) ? Fault.Bound : Fault.None;
+            case "vi":
+                string first = Letters(after).ToLowerInvariant(), lastWord = Letters(before).ToLowerInvariant();
+                bool isCounter = VietnameseCounters.Contains(lastWord) && !char.IsPunctuation(text[last]);
+                return !char.IsPunctuation(text[last])
+                    && (VietnameseBack.Contains(first) || isCounter || VietnamesePairs.Contains((lastWord, first)))
+                    ? Fault.Bound : Fault.None;
+
+            case "zh":
+                return ZhParticles.Contains(after[0]) ? Fault.Bound : Fault.None;
+            default:
+                return Fault.None;
+        }
+    }
+
+    static bool IsNumber(ReadOnlySpan<char> word) =>
+        word.Length > 0 && char.IsDigit(word[0]) && !word.ContainsAnyExcept(NumberSigns);
+
+    static readonly SearchValues<char> NumberSigns = SearchValues.Create("0123456789.,%");
+
+    static string Letters(ReadOnlySpan<char> word)
+    {
+        int start = 0, end = word.Length;
+        while (start < end && !char.IsLetter(word[start]))
+            start++;
+        while (end > start && !char.IsLetter(word[end - 1]))
+            end--;
+        return word[start..end].ToString();
+    }
+
+    // Chinese particles that close what stands before them.
+    const string ZhParticles = "了的吗呢吧啊呀嘛啦哦着过";
+
+    // Thai words that lean on the next: "not", the passive, "some", "will", "must", "let", "that", "every", "then",
+    // "have".
+    static readonly HashSet<string> ThaiForward =
+        ["ไม่", "ถูก", "สัก", "จะ", "ต้อง", "ให้", "ที่", "ทุก", "ก็", "กำลัง", "เคย", "อย่า", "ควร", "ยัง", "มี"];
+
+    // ได้ leans on the next where it means "get", at the start of a clause or after a word that says when or whether.
+    static readonly HashSet<string> BeforeGet = ["จะ", "ไม่", "ยัง", "เคย", "ก็", "ต้อง"];
+
+    // Thai words that lean on the one before: the demonstratives and the particles that close a clause.
+    static readonly HashSet<string> ThaiBackward =
+    [
+        "นี้", "นั้น", "นี่", "นั่น", "โน้น", "นะ", "ครับ", "ค่ะ", "คะ", "จ้ะ", "จ้า", "เลย", "แล้ว", "ด้วย", "หรอก",
+        "สิ", "ซิ", "เถอะ", "ไหม", "เหรอ", "ซะ", "หน่อย", "จัง", "นะครับ", "นะคะ",
+    ];
+
+    static bool IsThaiForward(string text, int paragraph, int wordStart, ReadOnlySpan<char> word)
+    {
+        if (ThaiForward.Contains(word.ToString()))
+            return true;
+        if (word is not "ได้")
+            return false;
+        if (wordStart == paragraph || text[wordStart - 1] == ' ')
+            return true;
+        int end = wordStart - 1, start = end;
+        while (start > paragraph && !Scripts.IsBlank(text[start - 1]))
+            start--;
+        return BeforeGet.Contains(text[start..end]);
+    }
+
+    // A classifier with its demonstrative, such as ตัวนี้ "this one", belongs to the noun before it.
+    static bool IsClassifierAndDemonstrative(ReadOnlySpan<char> word) =>
+        word.Length <= 7 && (word.EndsWith("นี้") || word.EndsWith("นั้น")) && word.Length > 3;
+
+    // A Korean noun that cannot stand alone and the verb that it goes with (할 수 / 없다), or a verb and its helper:
+    // -지 않다 or 마세요, -고 있다, -게 하다, -어 주다, 보다, 버리다, 놓다, 두다.
+    static bool KoreanBinds(string before, string after)
+    {
+        if (before.Length == 0 || after.Length == 0)
+            return false;
+        bool Starts(params string[] stems) => stems.Any(stem => after.StartsWith(stem, StringComparison.Ordinal));
+        char end = before[^1];
+        return (KoreanBoundNouns.Contains(before) && Starts("있", "없", "모르", "알", "아니"))
+            || (end == '지' && Starts("않", "마", "말", "못"))
+            || (end == '고' && Starts("있", "싶"))
+            || (end == '게' && Starts("하", "해", "되", "돼"))
+            || (end != '서' && IsLinkingForm(end)
+                && Starts("주", "줘", "줄", "준", "줬", "드리", "드려", "보", "봐", "봤", "버리", "버려", "놓", "두", "둬", "있"));
+    }
+
+    static readonly HashSet<string> KoreanBoundNouns = ["수", "것", "줄", "적", "리", "뿐", "데"];
+
+    // A syllable that ends on the vowel a, eo or their kin and no consonant: the form of a verb that its helper
+    // follows (알려 주다, 해 주다).
+    static bool IsLinkingForm(char syllable)
+    {
+        int index = syllable - '\uAC00';
+        return index is >= 0 and < 11172 && index % 28 == 0 && (index / 28 % 21) is 0 or 1 or 4 or 5 or 6 or 9 or 14;
+    }
+
+    // The counters of Vietnamese, which go before their noun (một miếng / khoai), and the words that only go together:
+    // "never" (chẳng bao giờ), "until" (cho tới khi).
+    static readonly HashSet<string> VietnameseCounters =
+    [
+        "con", "cái", "chiếc", "quả", "bức", "cuốn", "tấm", "bữa", "miếng", "chai", "ly", "cốc", "tờ", "viên", "hòn",
+        "trái", "ngôi", "căn", "sợi",
+    ];
+
+    static readonly HashSet<(string, string)> VietnamesePairs =
+    [
+        ("chẳng", "bao"), ("không", "bao"), ("chưa", "bao"), ("bao", "giờ"), ("tới", "khi"), ("đến", "khi"),
+        ("cho", "tới"), ("cho", "đến"),
+    ];
+
+    // Vietnamese demonstratives, which follow their noun.
+    static readonly HashSet<string> VietnameseBack = ["này", "đó", "kia", "ấy", "nọ", "đây"];
+
+    // The words of a spelled number that go on into another: "forty two", "empat puluh", "bốn mươi".
+    static readonly HashSet<string> NumberWords =
+    [
+        "one", "two", "three", "four", "five", "six", "seven", "eight", "nine", "ten", "twenty", "thirty", "forty",
+        "fifty", "sixty", "seventy", "eighty", "ninety", "hundred", "thousand",
+        "satu", "dua", "tiga", "empat", "lima", "enam", "tujuh", "delapan", "sembilan", "sepuluh", "sebelas",
+        "seratus", "seribu", "puluh", "belas", "ratus", "ribu", "juta",
+        "một", "hai", "ba", "bốn", "năm", "sáu", "bảy", "tám", "chín", "mười", "mươi", "trăm", "nghìn", "ngàn", "triệu",
+    ];
 }

@@ -11,8 +11,9 @@ sealed class ShapedText
     // The width of the text before each character.
     readonly float[] offsets;
 
-    // Where a line may not begin, because a word that is kept whole goes on there.
-    readonly bool[]? kept;
+    // Where a line may not begin, because a word that is kept whole goes on there. Found when first asked for, as a
+    // text that fits on one line never asks.
+    readonly Lazy<bool[]?> kept;
 
     /// <param name="wholeWords">The words of a language that no line may split.</param>
     public ShapedText(
@@ -44,8 +45,7 @@ sealed class ShapedText
         }
         for (int i = 1; i < offsets.Length; i++)
             offsets[i] += offsets[i - 1];
-        if (wholeWords?.Invoke(language) is { Count: > 0 } words)
-            kept = Keep(Text, words);
+        kept = new(() => wholeWords?.Invoke(language) is { Count: > 0 } words ? Keep(Text, words) : null);
     }
 
     public string Text { get; }
@@ -60,7 +60,7 @@ sealed class ShapedText
 
     /// <summary>Whether this character goes on with a word that is kept whole, so that no line may begin at it.
     /// </summary>
-    public bool IsKept(int index) => kept is not null && kept[index];
+    public bool IsKept(int index) => kept.Value is { } inside && inside[index];
 
     /// <summary>The line that shows these characters, less the blanks at its end.</summary>
     public TextLine Line(int start, int end)
@@ -84,18 +84,19 @@ sealed class ShapedText
         return parts;
     }
 
-    // Inside every place where one of the words stands, between two of its letters; a blank inside it still parts it.
+    // Inside every place where one of the words stands, after each of its letters but the last, in any case: "Hot Dog"
+    // is a name in "a hot dog" too.
     static bool[]? Keep(string text, IReadOnlyList<string> words)
     {
         bool[]? kept = null;
         foreach (string word in words)
         {
-            for (int at = text.IndexOf(word, StringComparison.Ordinal); at >= 0;
-                 at = text.IndexOf(word, at + 1, StringComparison.Ordinal))
+            for (int at = text.IndexOf(word, StringComparison.OrdinalIgnoreCase); at >= 0;
+                 at = text.IndexOf(word, at + 1, StringComparison.OrdinalIgnoreCase))
             {
                 kept ??= new bool[text.Length + 1];
                 for (int i = at + 1; i < at + word.Length; i++)
-                    kept[i] |= !Scripts.IsBlank(text[i]) && !Scripts.IsBlank(text[i - 1]);
+                    kept[i] = true;
             }
         }
         return kept;

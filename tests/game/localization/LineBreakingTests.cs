@@ -33,8 +33,25 @@ public sealed class LineBreakingTests
         Assert.Empty(split.Distinct());
     }
 
+    // The game's own typesetter knows the cast: a text that the tables have not marked, such as one that the game
+    // puts together, tears no name of Chinese and parts no name of two words, where the box allows another break.
+    [Theory]
+    [InlineData("zh", "我是沃利克警官。", 70, "我是|沃利克|警官。")]
+    [InlineData("ja", "私はピッグマックスを追う", 160, "私は|ピッグマックスを|追う")]
+    [InlineData("en", "I saw a hot dog run off", 110, "I saw a|hot dog|run off")]
+    public void The_game_keeps_the_names_of_the_cast_together(string language, string text, float width, string lines)
+    {
+        var style = Ink.Dark(20) with { Wrap = true, Language = language, MinSize = 0 };
+        Node node = Kit.Field(style, width, 200, text).Out(out Label label);
+        using HeadlessGame game = new HeadlessGame().Showing(Kit.Stage(Palette.Navy, node));
+        game.Tick();
+        Assert.Equal(lines, string.Join('|', label.Block.Lines));
+    }
+
     // A paragraph of two lines or more ends on one word only where the line above has one word or cannot spare its
-    // last: in the languages that part their words with blanks, or Thai with its break marks.
+    // last, or could only by a worse fault, such as parting a number or leaving the word before it alone at the end
+    // of its sentence, or where the word is a sentence of its own: in the languages that part their words with
+    // blanks, or Thai with its break marks.
     [Theory]
     [InlineData("en")]
     [InlineData("ru")]
@@ -57,9 +74,12 @@ public sealed class LineBreakingTests
             let last = lines[index]
             let before = lines[index - 1]
             where IsParagraphEnd(shaped.Text, last) && !IsParagraphEnd(shaped.Text, before)
-            where !Of(shaped, last).Any(Scripts.IsBlank)
+            where !Of(shaped, last).Any(Scripts.IsBlank) && !EndsSentence(Of(shaped, before))
             let company = CompanyFor(shaped.Text, before.Start, last.End)
             where company > before.Start && shaped.Line(company, last.End).Width <= width
+            where LineBreaker.FaultBefore(shaped, company) == Fault.None
+            let left = shaped.Text[before.Start..company].Trim(' ', Scripts.ZeroWidthSpace)
+            where !EndsSentence(left) || left.Any(Scripts.IsBlank)
             select $"{width} em: {Of(shaped, before)}|{Of(shaped, last)}";
         Assert.Empty(alone.Distinct());
     }
@@ -67,15 +87,15 @@ public sealed class LineBreakingTests
     // No lines at all where a word had to be cut or a phrase parted, which follow no rule of words.
     static List<TextLine> WordsOnly(ShapedText shaped, float width)
     {
-        var lines = LineBreaker.Break(shaped, width, out Seam seam);
-        return seam == Seam.Word ? lines : [];
+        var (lines, fault) = LineBreaker.Break(shaped, width);
+        return fault <= Fault.LoneWord ? lines : [];
     }
 
     // No lines where a word wider than the line had to be cut.
     static List<TextLine> Uncut(ShapedText shaped, float width)
     {
-        var lines = LineBreaker.Break(shaped, width, out Seam seam);
-        return seam == Seam.Cut ? [] : lines;
+        var (lines, fault) = LineBreaker.Break(shaped, width);
+        return fault >= Fault.Name ? [] : lines;
     }
 
     // Where the word before the last of these characters begins, as a reader counts words: between blanks.
@@ -84,6 +104,9 @@ public sealed class LineBreakingTests
         int[] blanks = [.. Enumerable.Range(start, end - start).Where(i => Scripts.IsBlank(text[i]))];
         return blanks.Length >= 2 ? blanks[^2] + 1 : -1;
     }
+
+    // A sentence of its own is no word alone: "Odd."
+    static bool EndsSentence(string line) => line.TrimEnd('"', '”', '»', ' ') is [.., '.' or '!' or '?' or '…'];
 
     static string Of(ShapedText shaped, TextLine line) => shaped.Text[line.Start..line.End];
 

@@ -95,8 +95,9 @@ public sealed class SaveNoticeTests : IDisposable
         Assert.True(SpinWait.SpinUntil(() => CoinsOnDisk() == 100, 10_000));
         List<string> inSettings = [.. game.Controls().Select(control => control.Name)];
 
-        // A folder in the temporary file's place stops an administrator too.
-        Directory.CreateDirectory(MainFile + ".tmp");
+        // A folder in the temporary file's place stops an administrator too. A write still under way holds the place
+        // for a moment with its own temporary file.
+        Assert.True(SpinWait.SpinUntil(() => TryMakeFolder(MainFile + ".tmp"), 10_000));
         game.Click("Sound switch");
         Assert.True(SpinWait.SpinUntil(() => file.State == SaveState.Failing, 10_000));
         game.Wait(0.5f);
@@ -118,6 +119,19 @@ public sealed class SaveNoticeTests : IDisposable
         game.Tick();
         Assert.Contains(Localizator.GetTextValueForLanguage("SaveStopped.SavedAgain", Language.FR), game.Texts());
         Assert.Equal(game.Prefs.Keys.Order(), OnDisk().Keys.Order());
+    }
+
+    static bool TryMakeFolder(string path)
+    {
+        try
+        {
+            Directory.CreateDirectory(path);
+            return true;
+        }
+        catch (IOException)
+        {
+            return false;
+        }
     }
 
     double? CoinsOnDisk() => OnDisk().TryGetValue(Coins, out var coins) ? coins.Number : null;

@@ -41,5 +41,7 @@ sealed class BenchVerb : Command
             yield return figure;
         foreach (Figure figure in FrameBench.Measure())
             yield return figure;
+        foreach (Figure figure in LineBench.Measure())
+            yield return figure;
     }
 }

@@ -409,7 +409,9 @@ static partial class BadBreaks
         string first = (BlankWords(after).FirstOrDefault() ?? "").ToLowerInvariant();
         if (last.Length == 0 || first.Length == 0)
             return false;
-        return VietnameseCounters.Contains(last) && char.IsLetter(first[0]) || VietnameseThis.Contains(first)
+        // A counter that ends a sentence or a clause is a noun of its own: "công viên. Sếp", "Từng chai, từng".
+        bool isCounter = VietnameseCounters.Contains(last) && char.IsLetter(before.TrimEnd(' ', WordBreak)[^1]);
+        return isCounter && char.IsLetter(first[0]) || VietnameseThis.Contains(first)
             || VietnamesePairs.Contains((last, first));
     }
 
