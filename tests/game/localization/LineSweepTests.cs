@@ -23,9 +23,9 @@ public sealed class LineSweepTests
             [.. unplaced.SelectMany(each => each.Value.Select(key => $"{each.Key.Code} {key}"))]);
     });
 
-    // The faults of each class, per language, as today's line breaker leaves them: word, opener, thai, lone, number
-    // and phrase.
-    static readonly Dictionary<string, int[]> Today = new()
+    // The faults of each class, per language, as the line breaker left them when it still broke a line at a time and
+    // then mended the last: word, opener, thai, lone, number and phrase. A failure shows them for comparison.
+    static readonly Dictionary<string, int[]> LineByLine = new()
     {
         ["en"] = [0, 0, 0, 1, 1, 0],
         ["ru"] = [0, 0, 0, 3, 1, 0],
@@ -144,13 +144,13 @@ public sealed class LineSweepTests
 
     static string Table(Dictionary<string, int[]> counts)
     {
-        // Each count beside today's and the one before.
+        // Each count beside the line-by-line breaker's and the one before.
         var table = new StringBuilder($"\n{"",4}{string.Join("", BadBreaks.Classes.Select(kind => $"{kind,12}"))}\n");
         foreach (var (language, row) in counts)
         {
             table.Append($"{language,4}");
             for (int i = 0; i < row.Length; i++)
-                table.Append($"{row[i],4}/{Today[language][i],3}/{Before[language][i],3}");
+                table.Append($"{row[i],4}/{LineByLine[language][i],3}/{Before[language][i],3}");
             table.Append('\n');
         }
         return table.ToString();
