@@ -64,6 +64,7 @@ sealed unsafe class GameWindow : IDisposable
     /// <summary>Shows the window with what its pixels hold, which it keeps while hidden.</summary>
     public void Show()
     {
+        bool hasBackdrop = X11Backdrop.Set(window, SDL_GetWindowSurface(window));
         SDL_ShowWindow(window);
 
         // A window manager frames the window before it is seen, and only then can it take pixels: until it is exposed
@@ -80,6 +81,8 @@ sealed unsafe class GameWindow : IDisposable
         }
 
         SDL_UpdateWindowSurface(window);
+        if (hasBackdrop)
+            X11Backdrop.Clear(window);
     }
 
     public void Present(IReadOnlyList<SKRectI> areas)
