@@ -12,8 +12,8 @@ static class FirstStartBench
 {
     public const string Option = "--first-start";
 
-    // The window's surfaces and libraries take some 10 MiB that this process does not have: the window's peak stays
-    // under 150 MiB while this one stays under the limit.
+    // The window's surfaces and libraries take some 8 to 10 MiB that this process does not have, so the window's peak
+    // lies that much above this one.
     const double MemoryLimit = 140;
 
     static readonly TimeSpan TickLength = TimeSpan.FromSeconds(1) / TickClock.TicksPerSecond;
