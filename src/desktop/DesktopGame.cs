@@ -33,7 +33,7 @@ static class DesktopGame
         });
 
         var loop = new FrameLoop(run, window, renderer, signals, log);
-        loop.Draw();
+        loop.Open();
         if (log.IsEnabled(LogLevel.Debug))
             log.LogDebug("First frame after {Age:0} ms", ProcessAge.TotalMilliseconds);
 

@@ -38,7 +38,14 @@ sealed unsafe class FrameLoop(Run run, GameWindow window, Renderer renderer, Qui
         }
     }
 
-    public void Draw() => window.Present(renderer.Draw(run, window.Canvas, window.Canvas.DeviceClipBounds.Size));
+    /// <summary>Draws the first picture into the hidden window and then shows it.</summary>
+    public void Open()
+    {
+        _ = renderer.Draw(run, window.Canvas, window.Canvas.DeviceClipBounds.Size);
+        window.Show();
+    }
+
+    void Draw() => window.Present(renderer.Draw(run, window.Canvas, window.Canvas.DeviceClipBounds.Size));
 
     void Advance()
     {

@@ -5,11 +5,17 @@ using static SDL.SDL3;
 
 namespace Vorlik.Desktop;
 
-/// <summary>The native window, and its pixels as a surface that Skia draws straight into.</summary>
+/// <summary>
+/// The native window, and its pixels as a surface that Skia draws straight into. It is made hidden, and shown with the
+/// first picture already in its pixels, so that no empty window is ever seen.
+/// </summary>
 sealed unsafe class GameWindow : IDisposable
 {
     // Leaves room for the title bar, which the display's usable area does not allow for.
     const float ShareOfDisplay = 0.92f;
+
+    // How long a window manager may take to frame a new window.
+    const ulong ExposureNanoseconds = 250_000_000;
 
     // What a display that does not say its rate most likely shows.
     const float UsualRefreshRate = 60;
@@ -23,7 +29,8 @@ sealed unsafe class GameWindow : IDisposable
         StartVideo(title);
         var size = FirstSize(canvas);
         window = SDL_CreateWindow(title, (int)size.X, (int)size.Y,
-            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+            SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE |
+            SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         if (window is null)
             throw new NoDisplayException(SDL_GetError());
         SDL_SetWindowMinimumSize(window, (int)canvas.X / 4, (int)canvas.Y / 4);
@@ -52,6 +59,30 @@ sealed unsafe class GameWindow : IDisposable
     {
         surface?.Dispose();
         surface = null;
+    }
+
+    /// <summary>Shows the window with what its pixels hold, which it keeps while hidden.</summary>
+    public void Show()
+    {
+        bool hasBackdrop = X11Backdrop.Set(window, SDL_GetWindowSurface(window));
+        SDL_ShowWindow(window);
+
+        // A window manager frames the window before it is seen, and only then can it take pixels: until it is exposed
+        // whatever is sent to it is lost, and it would stand empty until the next picture.
+        ulong until = SDL_GetTicksNS() + ExposureNanoseconds;
+        SDL_Event exposure;
+        while (SDL_GetTicksNS() < until)
+        {
+            SDL_PumpEvents();
+            if (SDL_PeepEvents(&exposure, 1, SDL_EventAction.SDL_GETEVENT,
+                    (uint)SDL_EventType.SDL_EVENT_WINDOW_EXPOSED, (uint)SDL_EventType.SDL_EVENT_WINDOW_EXPOSED) > 0)
+                break;
+            SDL_DelayNS(500_000);
+        }
+
+        SDL_UpdateWindowSurface(window);
+        if (hasBackdrop)
+            X11Backdrop.Clear(window);
     }
 
     public void Present(IReadOnlyList<SKRectI> areas)

@@ -7,6 +7,9 @@ namespace Vorlik.Tests;
 
 public sealed class AnalyticsTests : ServiceRig
 {
+    // The services come up in the first frame after a start, so a start is set that much earlier.
+    static readonly TimeSpan Frame = TimeSpan.FromSeconds(1) / TickClock.TicksPerSecond;
+
     IAnalytics Facade => Service<IAnalytics>();
 
     [Fact]
@@ -63,9 +66,11 @@ public sealed class AnalyticsTests : ServiceRig
     [InlineData(-9000, 1)]
     public void A_start_within_five_minutes_continues_the_session(int secondsAway, int sessions)
     {
-        game.Start().Quit();
-        game.Clock.Advance(TimeSpan.FromSeconds(secondsAway));
-        game.Start().StayAway(TimeSpan.FromHours(1));
+        game.Start().Tick();
+        game.Quit();
+        game.Clock.Advance(TimeSpan.FromSeconds(secondsAway) - Frame);
+        game.Start().Tick();
+        game.StayAway(TimeSpan.FromHours(1));
 
         Assert.Equal(sessions, EventNames("ev_session_start").Count);
         Assert.Equal(sessions, Service<ISessionManager>().GetSessionNumber());
@@ -83,8 +88,9 @@ public sealed class AnalyticsTests : ServiceRig
         DateTimeOffset first = game.Clock.Now;
         foreach (int hours in startHours.Prepend(0))
         {
-            game.Clock.Now = first.AddHours(hours);
-            game.Start().Quit();
+            game.Clock.Now = first.AddHours(hours) - Frame;
+            game.Start().Tick();
+            game.Quit();
         }
         Assert.Equal(reports, EventNames("ev_retention").Count);
     }

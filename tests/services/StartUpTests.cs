@@ -23,6 +23,17 @@ public sealed class StartUpTests : ServiceRig
         Assert.Contains(AdvertText.Of("Banner"), game.Texts());
     }
 
+    [Fact]
+    public void With_nowhere_to_ask_the_services_start_a_frame_late_so_that_the_first_picture_waits_for_none()
+    {
+        game.Start();
+        Assert.False(File.Exists(Path.Combine(Journals, "gauge.jsonl")));
+
+        game.Tick();
+        Assert.Single(EventNames("ev_session_start"));
+        Assert.Contains("[Location] default", game.Log.Lines);
+    }
+
     [Theory]
     [InlineData(Manner.Answers, PlacementType.test2, "ru")]
     [InlineData(Manner.Refuses, PlacementType.@default, "default")]

@@ -14,17 +14,22 @@ public static class WarmUp
     // What the first screens show goes first, in case a slow machine has not finished when the splash ends.
     static readonly string[] Soonest = ["kit/", "icons/", "backdrops/", "adverts/", "comics/intro"];
 
-    /// <summary>The first frame's share. The reader and the shaper are slow to start, so begin it at once.</summary>
+    /// <summary>
+    /// What the first picture shows, and nothing else: a thread for each drawing, so that each file is made ready while
+    /// the reader, which takes one drawing at a time, is busy with another.
+    /// </summary>
     public static Task ForSplash()
     {
         NativeHeap.ShareBetweenThreads();
-        return Task.WhenAll(
-            Task.Run(() => Array.ForEach(SplashScene.Pictures, name => Art.Get(name).Prepare())),
-            Task.Run(() => GameApp.Definition.Typesetter.Set("A", new TextStyle(Ink.Display, 1), Screen.Size)));
+        return Task.WhenAll(SplashScene.Pictures.Select(name => Task.Run(() => Art.Get(name).Prepare())));
     }
 
-    /// <summary>All the rest. Begin it after the first frame, which it would otherwise hold up.</summary>
-    public static Task ForGame() => Task.Factory.StartNew(ReadAll, TaskCreationOptions.LongRunning);
+    /// <summary>
+    /// All the rest, the shaper of texts too. Begin it after the first picture, which it would otherwise hold up.
+    /// </summary>
+    public static Task ForGame() => Task.WhenAll(
+        Task.Run(() => GameApp.Definition.Typesetter.Set("A", new TextStyle(Ink.Display, 1), Screen.Size)),
+        Task.Factory.StartNew(ReadAll, TaskCreationOptions.LongRunning));
 
     static void ReadAll()
     {

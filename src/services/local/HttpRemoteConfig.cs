@@ -23,12 +23,15 @@ sealed class HttpRemoteConfig(BuildSettings build) : IRemoteConfigClient
 
     public void Fetch(Action ended)
     {
+        // With nowhere to ask, the fetch still ends a frame later, as an answer would, so that the services that wait
+        // for it start after the first picture rather than hold it up.
         if (BuildSettings.WebAddress(build.RemoteConfigAddress) is not { } address)
         {
-            ended();
+            Run.Current.Keep("Remote fetch", new Errand(null, ended));
             return;
         }
-        Run.Current.Keep("Remote fetch", new Errand(Run.Current.Http.Get(address), request =>
+        WebRequest request = Run.Current.Http.Get(address);
+        Run.Current.Keep("Remote fetch", new Errand(request, () =>
         {
             fetched = Parse(request.Text);
             ended();
@@ -69,15 +72,15 @@ sealed class HttpRemoteConfig(BuildSettings build) : IRemoteConfigClient
         }
     }
 
-    /// <summary>Brings the answer to the frame loop.</summary>
-    sealed class Errand(WebRequest request, Action<WebRequest> ended) : Component
+    /// <summary>Brings the answer, or its absence, to the frame loop.</summary>
+    sealed class Errand(WebRequest? request, Action ended) : Component
     {
         protected override void OnFrame()
         {
-            if (!request.IsDone)
+            if (request is { IsDone: false })
                 return;
             Node.Destroy();
-            ended(request);
+            ended();
         }
     }
 }

@@ -12,8 +12,8 @@ static class FirstStartBench
 {
     public const string Option = "--first-start";
 
-    // The window's surfaces and libraries take some 10 MB that this process does not have: the window's peak stays
-    // under 150 MB while this one stays under the limit.
+    // The window's surfaces and libraries take some 8 to 10 MiB that this process does not have, so the window's peak
+    // lies that much above this one.
     const double MemoryLimit = 140;
 
     static readonly TimeSpan TickLength = TimeSpan.FromSeconds(1) / TickClock.TicksPerSecond;
@@ -31,12 +31,21 @@ static class FirstStartBench
         if (child.ExitCode != 0 || lines.Length == 0)
             throw new InvalidOperationException($"The first start failed with exit code {child.ExitCode}.");
 
-        return [new("first start, process memory at its peak on the map", double.Parse(lines[^1]), "MB", MemoryLimit)];
+        return
+        [
+            new($"first start, process memory at its peak, in {lines[^1]}", double.Parse(lines[^2]), "MiB", MemoryLimit),
+            new("first start, the map shown in", double.Parse(lines[^3]), "ms"),
+        ];
     }
 
-    /// <summary>Plays the first start and writes the process's peak in megabytes.</summary>
+    /// <summary>
+    /// Plays the first start and writes the milliseconds from the tick that left for the map to its first picture, the
+    /// process's peak in MiB, and the scene in which it came.
+    /// </summary>
     public static int Play()
     {
+        string place = "the start";
+        using var peak = new PeakMemory(() => place);
         _ = WarmUp.ForSplash();
         using var display = new Display(2);
         using var game = new HeadlessGame();
@@ -45,18 +54,25 @@ static class FirstStartBench
         long ticks = 0;
         Node? scene = null;
         long? sweepAt = null;
+        TimeSpan tickStart = TimeSpan.Zero, mapShown = TimeSpan.Zero;
         game.AfterTick = () =>
         {
             display.Frame(game, tick: false);
             game.Run.Mixer.Fill(heard);
             if (game.Run.Scenes.Root != scene)
-                (scene, sweepAt) = (game.Run.Scenes.Root, ticks + (long)(Litter.SettlingTime / TickLength));
+            {
+                (scene, place) = (game.Run.Scenes.Root, game.Scene);
+                sweepAt = ticks + (long)(Litter.SettlingTime / TickLength);
+                if (game.Scene == SceneNames.Map)
+                    mapShown = clock.Elapsed - tickStart;
+            }
             else if (ticks == sweepAt)
                 Litter.Sweep();
 
             var rest = ++ticks * TickLength - clock.Elapsed;
             if (rest > TimeSpan.Zero)
                 Thread.Sleep(rest);
+            tickStart = clock.Elapsed;
         };
 
         game.Start().Tick();
@@ -72,7 +88,9 @@ static class FirstStartBench
         game.WaitUntil(() => game.Scene == SceneNames.Map);
         game.Wait(3);
 
-        Console.WriteLine($"{Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024):0.##}");
+        Console.WriteLine($"{mapShown.TotalMilliseconds:0.#}");
+        Console.WriteLine($"{peak.Mebibytes:0.##}");
+        Console.WriteLine(peak.Place);
         return 0;
     }
 }

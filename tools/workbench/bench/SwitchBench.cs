@@ -49,11 +49,11 @@ static class SwitchBench
         yield return new("later switches, median", times.Median, "ms", SwitchLimit);
         yield return new("later switches, 99th percentile", times.Percentile(99), "ms", SwitchLimit);
         yield return new("later switches, worst", times.Worst, "ms");
-        yield return new($"heap growth over {Switches} switches", heapAfter - heap, "MB", 1);
-        yield return new($"process growth over {Switches} switches", processAfter - process, "MB", GrowthLimit);
-        yield return new("heap", heapAfter, "MB");
+        yield return new($"heap growth over {Switches} switches", heapAfter - heap, "MiB", 1);
+        yield return new($"process growth over {Switches} switches", processAfter - process, "MiB", GrowthLimit);
+        yield return new("heap", heapAfter, "MiB");
         yield return new("process memory at its peak",
-            Megabytes(Process.GetCurrentProcess().PeakWorkingSet64), "MB", MemoryLimit);
+            Mebibytes(Process.GetCurrentProcess().PeakWorkingSet64), "MiB", MemoryLimit);
 
         double Enter(string scene)
         {
@@ -76,7 +76,7 @@ static class SwitchBench
     }
 
     static (double Heap, double Process) Memory() =>
-        (Megabytes(GC.GetTotalMemory(forceFullCollection: true)), Megabytes(Environment.WorkingSet));
+        (Mebibytes(GC.GetTotalMemory(forceFullCollection: true)), Mebibytes(Environment.WorkingSet));
 
-    static double Megabytes(long bytes) => bytes / (1024.0 * 1024);
+    static double Mebibytes(long bytes) => bytes / (1024.0 * 1024);
 }

@@ -70,9 +70,14 @@ public sealed partial class HeadlessGame : IDisposable
         Localizator.KeyMissed = key => throw new KeyNotFoundException($"The game has no text \"{key}\".");
         run.Start(scene, () =>
         {
-            // With no addresses set, the services come up within this call, as they would behind the splash.
+            // With no addresses set, the services come up a frame after they are begun, as they would behind the
+            // splash; that frame passes here, before the scene, with no time passing.
             if (scene != SceneNames.Splash && App.Scenes.Any(each => each.Name == SceneNames.Splash))
+            {
                 run.Scenes.Root.Add(new Node("Services").With(new GameBootstrapper()));
+                run.Lifecycle.StartNewcomers();
+                run.Lifecycle.Frame();
+            }
             prepare?.Invoke();
         });
         return this;
