@@ -52,8 +52,10 @@ static class LineBreaker
     const float HeadingLineCost = 300;
     static readonly float[] FaultCost = [0, 100, 1e3f, 1e4f, 1e5f, 1e6f, 1e8f];
 
-    // A line that ends after a sentence reads best, after a clause well, between words of a clause least well.
-    const float SentenceBreak = 0, ClauseBreak = 0.3f, WordBreak = 0.6f;
+    // A line that ends after a sentence reads best, after a clause well, between words of a clause least well. A
+    // reader would rather see a line end a sentence than fill it: a line that ends one and leaves half its room empty
+    // costs about as much as a full one that parts two words of a clause.
+    const float SentenceBreak = 0, ClauseBreak = 1.5f, WordBreak = 3;
     const float MarkTorn = 3e5f;
 
     /// <param name="width">The room in ems.</param>
@@ -266,8 +268,10 @@ static class LineBreaker
             return null;
         char before = text[last];
         bool isSpaced = last < index - 1;
+        // Thai ends a clause with a blank, and sets a zero-width space between the words of one.
+        bool isThaiClause = shaped.Language == "th" && text.AsSpan(last + 1, index - last - 1).Contains(' ');
         float cost = SentenceEnds.Contains(EndOf(text, paragraph, last)) ? SentenceBreak
-            : ClauseEnds.Contains(before) ? ClauseBreak : WordBreak;
+            : ClauseEnds.Contains(before) || isThaiClause ? ClauseBreak : WordBreak;
         Place Make(Fault fault, bool isWord = true) => new(index, index, fault, cost, isWord, false);
 
         // A name of two words may part at its blank, as a number may; one of a script without blanks may not.
