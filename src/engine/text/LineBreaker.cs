@@ -270,8 +270,11 @@ static class LineBreaker
         bool isSpaced = last < index - 1;
         // Thai ends a clause with a blank, and sets a zero-width space between the words of one.
         bool isThaiClause = shaped.Language == "th" && text.AsSpan(last + 1, index - last - 1).Contains(' ');
+        // A Japanese phrase that ends in の belongs to the noun after it: 署長の机.
+        bool isJapaneseOf = shaped.Language == "ja" && before == 'の';
         float cost = SentenceEnds.Contains(EndOf(text, paragraph, last)) ? SentenceBreak
-            : ClauseEnds.Contains(before) || isThaiClause ? ClauseBreak : WordBreak;
+            : ClauseEnds.Contains(before) || isThaiClause ? ClauseBreak
+            : isJapaneseOf ? 2 * WordBreak : WordBreak;
         Place Make(Fault fault, bool isWord = true) => new(index, index, fault, cost, isWord, false);
 
         // A name of two words may part at its blank, as a number may; one of a script without blanks may not.
