@@ -51,6 +51,19 @@ public sealed class TypesetterTests
         Assert.Equal(worst, fault.ToString());
     }
 
+    // A line that ends a sentence or a clause reads better than a fuller one that parts two words of the next, and a
+    // Japanese phrase in の stays with its noun.
+    [Theory]
+    [InlineData("辣椒\u200B炸掉\u200B一堵\u200B墙。点\u200B你\u200B最\u200B看不顺眼的\u200B那堵。", 16, "辣椒炸掉一堵墙。|点你最看不顺眼的那堵。")]
+    [InlineData("去\u200B果汁吧\u200B看看。最近\u200B那儿的\u200B果汁\u200B会\u200B冒泡。", 13, "去果汁吧看看。|最近那儿的果汁会冒泡。")]
+    [InlineData("どんな\u200B事件にも\u200B一粒の\u200B真実が\u200Bある。", 10, "どんな事件にも|一粒の真実がある。")]
+    public void A_line_ends_where_a_reader_pauses_rather_than_fill_itself(string text, float ems, string expected)
+    {
+        var (lines, _) = LineBreaker.Break(new ShapedText(text, Style, Fonts), ems);
+        var shown = lines.Select(line => text[line.Start..line.End].Replace("\u200B", "", StringComparison.Ordinal));
+        Assert.Equal(expected, string.Join('|', shown));
+    }
+
     [Theory]
     [InlineData("我是沃利克警官。", 3, "我是|沃利克|警官。")]
     [InlineData("誕生日カードまで書いた", 6.5f, "誕生日カード|まで書いた")]

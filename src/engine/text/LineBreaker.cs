@@ -170,7 +170,8 @@ static class LineBreaker
     }
 
     // What a line from place a to place b adds to the cost of a layout.
-    static double Price(string text, List<Place> places, int a, int b, int paragraphStart, float used, float width, bool balance)
+    static double Price(
+        string text, List<Place> places, int a, int b, int paragraphStart, float used, float width, bool balance)
     {
         var end = places[b];
         double price = balance ? HeadingLineCost : 0;
@@ -280,7 +281,8 @@ static class LineBreaker
         // A name of two words may part at its blank, as a number may; one of a script without blanks may not.
         if (shaped.IsKept(index))
             return isSpaced ? Make(Fault.Parted) : Make(Fault.Name, false);
-        // Even across a space, as French sets its marks: "Halte !". A mark torn from its word is worse than a word torn.
+        // Even across a space, as French sets its marks: "Halte !". A mark torn from its word is worse than a word
+        // torn.
         if (NeverFirst.Contains(after) || NeverLast.Contains(before))
             return Make(Fault.Torn, false) with { Cost = MarkTorn };
         if (isSpaced)
