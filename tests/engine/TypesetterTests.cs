@@ -29,6 +29,7 @@ public sealed class TypesetterTests
     [InlineData("a\n\nb  \n", 9, "a||b|", "None")]
     [InlineData("Hé, halte !", 4.3f, "Hé,|halte !", "LoneWord")]
     [InlineData("well-known", 4, "well-|known", "None")]
+    [InlineData("Pendant soixante-dix niveaux.", 11, "Pendant|soixante-dix niveaux.", "None")]
     [InlineData("WWWWW", 2.5f, "WW|WW|W", "Cut")]
     [InlineData("e\u0301e\u0301", 0, "e\u0301|e\u0301", "Cut")]
     [InlineData("まて\u200B「まって」", 3, "まて|「まっ|て」", "Torn")]

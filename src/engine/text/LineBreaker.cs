@@ -300,10 +300,35 @@ static class LineBreaker
             return Make(Fault.Torn, false);
         }
 
-        // After the hyphen inside a word, "well-/known", which is still one word to a reader.
+        // After the hyphen inside a word, "well-/known", which is still one word to a reader; but not inside a number
+        // that is spelled so, "soixante-dix".
         bool isInsideWord = last > paragraph && !Scripts.IsBlank(text[last - 1]) && char.IsLetter(after);
-        return isInsideWord && before is '-' or '–' or '—' or '…' ? Make(Fault.None, false) : Make(Fault.Cut, false);
+        if (!isInsideWord || before is not ('-' or '–' or '—' or '…'))
+            return Make(Fault.Cut, false);
+        int wordStart = WordStart(text, paragraph, last);
+        bool isNumber = IsSpelledNumber(
+            text.AsSpan(wordStart, last + 1 - wordStart), text.AsSpan(index, WordEnd(text, index) - index));
+        return Make(isNumber ? Fault.Parted : Fault.None, false);
     }
+
+    // Where the word that ends at this character begins, and where the one that begins at this one ends.
+    static int WordStart(string text, int paragraph, int last)
+    {
+        while (last > paragraph && !Scripts.IsBlank(text[last - 1]))
+            last--;
+        return last;
+    }
+
+    static int WordEnd(string text, int index)
+    {
+        while (index < text.Length && !Scripts.IsBlank(text[index]) && text[index] != '\n')
+            index++;
+        return index;
+    }
+
+    static bool IsSpelledNumber(ReadOnlySpan<char> before, ReadOnlySpan<char> after) =>
+        NumberWords.Contains(Letters(before).ToLowerInvariant())
+        && NumberWords.Contains(Letters(after).ToLowerInvariant());
 
     // The mark that ends what stands before a break, looking through the quotes that close after it.
     static char EndOf(string text, int paragraph, int last)
@@ -317,18 +342,11 @@ static class LineBreaker
     static Fault Spaced(ShapedText shaped, int paragraph, int last, int index)
     {
         string text = shaped.Text;
-        int wordStart = last;
-        while (wordStart > paragraph && !Scripts.IsBlank(text[wordStart - 1]))
-            wordStart--;
-        int wordEnd = index;
-        while (wordEnd < text.Length && !Scripts.IsBlank(text[wordEnd]) && text[wordEnd] != '\n')
-            wordEnd++;
+        int wordStart = WordStart(text, paragraph, last);
         var before = text.AsSpan(wordStart, last + 1 - wordStart);
-        var after = text.AsSpan(index, wordEnd - index);
+        var after = text.AsSpan(index, WordEnd(text, index) - index);
 
-        if ((IsNumber(before) && char.IsLetter(after[0]))
-            || (NumberWords.Contains(Letters(before).ToLowerInvariant())
-                && NumberWords.Contains(Letters(after).ToLowerInvariant())))
+        if ((IsNumber(before) && char.IsLetter(after[0])) || IsSpelledNumber(before, after))
             return Fault.Parted;
         switch (shaped.Language)
         {
@@ -448,7 +466,7 @@ static class LineBreaker
     // Vietnamese demonstratives, which follow their noun.
     static readonly HashSet<string> VietnameseBack = ["này", "đó", "kia", "ấy", "nọ", "đây"];
 
-    // The words of a spelled number that go on into another: "forty two", "empat puluh", "bốn mươi".
+    // The words of a spelled number that go on into another: "forty two", "empat puluh", "bốn mươi", "soixante-dix".
     static readonly HashSet<string> NumberWords =
     [
         "one", "two", "three", "four", "five", "six", "seven", "eight", "nine", "ten", "twenty", "thirty", "forty",
@@ -456,5 +474,7 @@ static class LineBreaker
         "satu", "dua", "tiga", "empat", "lima", "enam", "tujuh", "delapan", "sembilan", "sepuluh", "sebelas",
         "seratus", "seribu", "puluh", "belas", "ratus", "ribu", "juta",
         "một", "hai", "ba", "bốn", "năm", "sáu", "bảy", "tám", "chín", "mười", "mươi", "trăm", "nghìn", "ngàn", "triệu",
+        "deux", "trois", "quatre", "cinq", "sept", "huit", "neuf", "dix", "onze", "douze", "treize", "quatorze",
+        "quinze", "seize", "vingt", "vingts", "trente", "quarante", "cinquante", "soixante", "cent", "mille",
     ];
 }

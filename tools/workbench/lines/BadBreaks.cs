@@ -444,7 +444,7 @@ static partial class BadBreaks
         if (last.Length == 0 || first.Length == 0)
             return false;
         bool digits = char.IsAsciiDigit(last[^1]) && char.IsLetter(first[0]);
-        bool spelled = NumberWords.Contains(last.ToLowerInvariant().Trim(',', '.')) &&
+        bool spelled = NumberWords.Contains(last.ToLowerInvariant().Trim(',', '.', '-')) &&
             NumberWords.Contains(first.ToLowerInvariant().Trim(',', '.', '!', '?'));
         return digits || spelled;
     }
@@ -537,7 +537,8 @@ static partial class BadBreaks
     static readonly string[] ThaiClassifiers = ["ตัว", "คน", "อัน", "ชิ้น", "ใบ", "หลัง", "ลูก", "เล่ม", "แก้ว", "ขวด", "ก้อน"];
     static readonly HashSet<string> ThaiDemonstratives = ["นี้", "นั้น", "นี่", "นั่น"];
 
-    // The words of the spelled numbers that go on into another: "forty" and "two", "empat" and "puluh".
+    // The words of the spelled numbers that go on into another: "forty" and "two", "empat" and "puluh", "soixante-"
+    // and "dix".
     static readonly HashSet<string> NumberWords =
     [
         "one", "two", "three", "four", "five", "six", "seven", "eight", "nine", "ten", "twenty", "thirty", "forty",
@@ -545,6 +546,8 @@ static partial class BadBreaks
         "satu", "dua", "tiga", "empat", "lima", "enam", "tujuh", "delapan", "sembilan", "sepuluh", "sebelas", "puluh",
         "belas", "ratus", "ribu", "seratus", "seribu",
         "một", "hai", "ba", "bốn", "năm", "sáu", "bảy", "tám", "chín", "mười", "mươi", "trăm", "nghìn", "ngàn",
+        "deux", "trois", "quatre", "cinq", "sept", "huit", "neuf", "dix", "vingt", "trente", "quarante", "cinquante",
+        "soixante", "cent", "mille",
     ];
 
     // A blank before a number or a placeholder: "ด้วย XXX" is "for XXX", and the clause goes on.
