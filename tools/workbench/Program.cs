@@ -8,6 +8,7 @@ var workbench = new RootCommand("Drives Officer Vorlik without a window.")
     new DesignVerb(),
     new LevelsVerb(),
     new LinesVerb(),
+    new RecordingsVerb(),
     new ReplayVerb(),
     new ScreensVerb(),
     new SheetsVerb(),

@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using System.Text;
 using SkiaSharp;
 
 namespace Vorlik.Engine;
@@ -20,6 +21,8 @@ sealed class Recording
     SKPicture? open;
     int users;
 
+    Recording(byte[] packed, int length) => (this.packed, this.length) = (packed, length);
+
     public Recording(SKPicture picture)
     {
         using SKData plain = picture.Serialize();
@@ -28,6 +31,26 @@ sealed class Recording
         packed = BrotliEncoder.TryCompress(plain.Span, room.Span, out int written, Quality, WindowBits)
             ? room.Span[..written].ToArray()
             : throw new InvalidDataException("A picture could not be packed.");
+    }
+
+    /// <summary>Reads commands as <see cref="Write"/> wrote them.</summary>
+    /// <exception cref="InvalidDataException">The stream holds no packed commands.</exception>
+    public static Recording Read(Stream stream)
+    {
+        using var reader = new BinaryReader(stream, Encoding.UTF8, leaveOpen: true);
+        int length = reader.ReadInt32();
+        byte[] packed = reader.ReadBytes((int)(stream.Length - stream.Position));
+        return length > 0 && packed.Length > 0
+            ? new Recording(packed, length)
+            : throw new InvalidDataException("A recorded picture is empty.");
+    }
+
+    /// <summary>Writes the packed commands, after their unpacked length.</summary>
+    public void Write(Stream stream)
+    {
+        using var writer = new BinaryWriter(stream, Encoding.UTF8, leaveOpen: true);
+        writer.Write(length);
+        writer.Write(packed);
     }
 
     /// <summary>The commands as a picture, until the lease is disposed; the last lease to go frees it.</summary>

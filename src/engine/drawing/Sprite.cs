@@ -40,6 +40,9 @@ public sealed class Sprite : IPicture
     /// <summary>Reads the drawing now, so that the first frame to show it need not.</summary>
     public void Prepare() => _ = recording.Value;
 
+    /// <summary>Writes the frame's drawing commands, for a library to ship recorded ahead.</summary>
+    internal void WriteRecording(Stream stream) => recording.Value.Write(stream);
+
     /// <summary>Draws the sprite outside any run, such as for the window's icon.</summary>
     public void Draw(SKCanvas canvas, Vector2 size)
     {

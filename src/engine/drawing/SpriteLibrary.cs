@@ -3,9 +3,16 @@ using System.Collections.Concurrent;
 namespace Vorlik.Engine;
 
 /// <summary>The SVG pictures of a content folder, by path without the extension. Safe on any thread.</summary>
-public sealed class SpriteLibrary(ContentLibrary content, string folder)
+/// <param name="recordedFolder">
+/// Where frames recorded ahead lie, as "name.frame" with <see cref="RecordedExtension"/>. The SVG reader takes a tenth
+/// of a second to start, so the drawings of the very first picture are shipped recorded; the rest are read from their
+/// SVG. None are looked for without it.
+/// </param>
+public sealed class SpriteLibrary(ContentLibrary content, string folder, string? recordedFolder = null)
 {
     const string Extension = ".svg";
+
+    public const string RecordedExtension = ".recorded";
 
     readonly ConcurrentDictionary<string, Sprite[]> loaded = new();
 
@@ -17,7 +24,16 @@ public sealed class SpriteLibrary(ContentLibrary content, string folder)
 
     Sprite[] Load(string name)
     {
-        var file = new SvgFile(name, () => content.Open($"{folder}/{name}{Extension}"));
+        var file = new SvgFile(name, () => content.Open($"{folder}/{name}{Extension}"), OpenRecorded);
         return [.. Enumerable.Range(0, file.FrameCount).Select(frame => new Sprite(file, frame))];
+
+        Stream? OpenRecorded(int frame) =>
+            recordedFolder is not null && $"{recordedFolder}/{RecordedName(name, frame)}" is var path &&
+            content.Contains(path)
+                ? content.Open(path)
+                : null;
     }
+
+    /// <summary>The file's name, in the folder of recorded frames, that holds one frame of a picture.</summary>
+    public static string RecordedName(string name, int frame) => $"{name}.{frame}{RecordedExtension}";
 }

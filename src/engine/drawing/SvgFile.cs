@@ -18,11 +18,15 @@ sealed class SvgFile
     static readonly Lock Reading = new();
 
     readonly Func<Stream> open;
+    readonly Func<int, Stream?> openRecorded;
 
-    public SvgFile(string name, Func<Stream> open)
+    /// <param name="openRecorded">Opens a frame that was recorded ahead, as <see cref="Recording.Write"/> wrote it,
+    /// or gives null where none was.</param>
+    public SvgFile(string name, Func<Stream> open, Func<int, Stream?> openRecorded)
     {
         Name = name;
         this.open = open;
+        this.openRecorded = openRecorded;
 
         using Stream stream = open();
         using var root = XmlReader.Create(stream);
@@ -49,6 +53,12 @@ sealed class SvgFile
 
     /// <summary>One frame as drawing commands, with the corner of the view at the origin.</summary>
     public Recording Record(int frame)
+    {
+        using Stream? recorded = openRecorded(frame);
+        return recorded is null ? Read(frame) : Recording.Read(recorded);
+    }
+
+    Recording Read(int frame)
     {
         using Stream stream = open();
         XElement root = XElement.Load(stream);

@@ -3,7 +3,10 @@ namespace Vorlik.Game.Scenes;
 /// <summary>The pictures under <c>content/art/</c>, by path. Asking for one that does not exist throws.</summary>
 public static class Art
 {
-    public static SpriteLibrary Library { get; } = new(GameContent.Files, "art");
+    /// <summary>Where the splash's drawings lie recorded ahead, written by the workbench from the art.</summary>
+    public const string RecordedFolder = "recorded";
+
+    public static SpriteLibrary Library { get; } = new(GameContent.Files, "art", RecordedFolder);
 
     public static Sprite Get(string name) => Library.Frames(name)[0];
 
