@@ -5,8 +5,8 @@ public sealed record AnalyticsSettings : ILoggerSettings
 {
     public const string AssetName = "Quenfor Analytics Settings";
 
-    public string CourierKey { get; init; } = "";
-    public string GaugeKey { get; init; } = "";
-    public string FootprintKey { get; init; } = "";
-    public bool IsLoggerEnabled { get; init; }
+    public string CourierKey { get; set; } = "";
+    public string GaugeKey { get; set; } = "";
+    public string FootprintKey { get; set; } = "";
+    public bool IsLoggerEnabled { get; set; }
 }

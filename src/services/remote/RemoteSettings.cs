@@ -5,7 +5,7 @@ public sealed record RemoteSettings : ILoggerSettings
 {
     public const string AssetName = "Quenfor Remote Settings";
 
-    public string ProjectNameForVariable { get; init; } = "";
-    public string PrivacyPolicyVariable { get; init; } = "";
-    public bool IsLoggerEnabled { get; init; }
+    public string ProjectNameForVariable { get; set; } = "";
+    public string PrivacyPolicyVariable { get; set; } = "";
+    public bool IsLoggerEnabled { get; set; }
 }

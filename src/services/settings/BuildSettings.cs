@@ -6,26 +6,26 @@ public sealed record BuildSettings
     public const string AssetName = "Build Settings";
 
     /// <summary>A developer's build sees the regular adverts in every region and tracks no installs.</summary>
-    public bool Development { get; init; }
+    public bool Development { get; set; }
 
     /// <summary>Answers a GET with a JSON object of the remote values.</summary>
-    public string RemoteConfigAddress { get; init; } = "";
+    public string RemoteConfigAddress { get; set; } = "";
 
     /// <summary>A page whose script announces the visitor's language, as in <c>page.kHL='en'</c>.</summary>
-    public string RegionAddress { get; init; } = "";
+    public string RegionAddress { get; set; } = "";
 
     /// <summary>The name of the script object in that announcement.</summary>
-    public string RegionScriptObject { get; init; } = "";
+    public string RegionScriptObject { get; set; } = "";
 
-    public string PushAddress { get; init; } = "";
-    public string PushAppId { get; init; } = "";
-    public string PushRestKey { get; init; } = "";
+    public string PushAddress { get; set; } = "";
+    public string PushAppId { get; set; } = "";
+    public string PushRestKey { get; set; } = "";
 
     /// <summary>The site of the store in which the game is rated and its publisher's other games are found.</summary>
-    public string StoreAddress { get; init; } = "";
+    public string StoreAddress { get; set; } = "";
 
-    public string StorePackageId { get; init; } = "";
-    public string StoreDeveloperId { get; init; } = "";
+    public string StorePackageId { get; set; } = "";
+    public string StoreDeveloperId { get; set; } = "";
 
     /// <summary>None for an empty setting, and for anything that is not an http or https address.</summary>
     public static Uri? WebAddress(string setting) =>

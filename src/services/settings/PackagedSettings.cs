@@ -1,5 +1,5 @@
 using System.Text.Json;
-using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 using Microsoft.Extensions.Logging;
 
 namespace Vorlik.Services;
@@ -7,20 +7,15 @@ namespace Vorlik.Services;
 /// <summary>Reads "Quenfor Ads Settings" from <c>settings/quenfor-ads-settings.json</c>, and so on.</summary>
 public sealed class PackagedSettings(ContentLibrary content) : ISettingsAssets
 {
-    static readonly JsonSerializerOptions Options = new()
-    {
-        Converters = { new JsonStringEnumConverter() },
-        RespectNullableAnnotations = true,
-        RespectRequiredConstructorParameters = true,
-        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-    };
-
+    /// <exception cref="NotSupportedException">The reader of <see cref="SettingsJson"/> does not know the record.</exception>
     public T? Load<T>(string name) where T : class
     {
         string path = $"settings/{name.ToLowerInvariant().Replace(' ', '-')}.json";
+        var record = SettingsJson.Default.GetTypeInfo(typeof(T)) as JsonTypeInfo<T>
+            ?? throw new NotSupportedException($"{typeof(T).Name} is not among the settings that the game reads.");
         try
         {
-            return content.Contains(path) ? JsonSerializer.Deserialize<T>(content.ReadText(path), Options) : null;
+            return content.Contains(path) ? JsonSerializer.Deserialize(content.ReadText(path), record) : null;
         }
         catch (JsonException fault)
         {

@@ -5,11 +5,11 @@ public sealed record HouseAdSettings
 {
     public const string AssetName = "House Ads Settings";
 
-    public bool FailLoads { get; init; }
-    public int? FailureCode { get; init; } = 3;
+    public bool FailLoads { get; set; }
+    public int? FailureCode { get; set; } = 3;
 
     /// <summary>What each impression reports to have earned.</summary>
-    public long ImpressionMicros { get; init; }
+    public long ImpressionMicros { get; set; }
 
-    public float VideoSeconds { get; init; } = 5;
+    public float VideoSeconds { get; set; } = 5;
 }

@@ -3,10 +3,10 @@ namespace Vorlik.Services.Analytics;
 /// <summary>The template of the <see cref="Gauge"/> component.</summary>
 public sealed record GaugeSettings
 {
-    public bool ExceptionsReporting { get; init; }
-    public uint SessionTimeoutSec { get; init; }
-    public bool LocationTracking { get; init; }
-    public bool Logs { get; init; }
-    public bool HandleFirstActivationAsUpdate { get; init; }
-    public bool StatisticsSending { get; init; }
+    public bool ExceptionsReporting { get; set; }
+    public uint SessionTimeoutSec { get; set; }
+    public bool LocationTracking { get; set; }
+    public bool Logs { get; set; }
+    public bool HandleFirstActivationAsUpdate { get; set; }
+    public bool StatisticsSending { get; set; }
 }
