@@ -1,4 +1,6 @@
 using System.Runtime.CompilerServices;
+using SkiaSharp;
+using Vorlik.Services;
 
 namespace Vorlik.Game.Scenes;
 
@@ -15,13 +17,25 @@ public static class WarmUp
     static readonly string[] Soonest = ["kit/", "icons/", "backdrops/", "adverts/", "comics/intro"];
 
     /// <summary>
-    /// What the first picture shows, and nothing else: a thread for each drawing, so that each file is made ready while
-    /// the reader, which takes one drawing at a time, is busy with another.
+    /// What the first picture waits for, and nothing else, each on a thread of its own: the drawings that it shows, and
+    /// the reader of the settings that the first scene reads.
     /// </summary>
     public static Task ForSplash()
     {
         NativeHeap.ShareBetweenThreads();
-        return Task.WhenAll(SplashScene.Pictures.Select(name => Task.Run(() => Art.Get(name).Prepare())));
+        return Task.WhenAll([
+            .. SplashScene.Pictures.Select(name => Task.Run(() => Ready(Art.Get(name)))),
+            Task.Run(PackagedSettings.MakeReady),
+        ]);
+    }
+
+    // Drawn once at the size of a pixel, a picture is unpacked and the painter has started, which the first picture
+    // would otherwise wait for.
+    static void Ready(Sprite picture)
+    {
+        picture.Prepare();
+        using var pixel = SKSurface.Create(new SKImageInfo(1, 1));
+        picture.Draw(pixel.Canvas, Vector2.One);
     }
 
     /// <summary>

@@ -7,6 +7,16 @@ namespace Vorlik.Services;
 /// <summary>Reads "Quenfor Ads Settings" from <c>settings/quenfor-ads-settings.json</c>, and so on.</summary>
 public sealed class PackagedSettings(ContentLibrary content) : ISettingsAssets
 {
+    /// <summary>
+    /// Readies the reader, which takes some 15 ms at first use. The game reads its first settings on the frame thread
+    /// before its first picture, so the reader is readied on another while the window opens.
+    /// </summary>
+    public static void MakeReady()
+    {
+        _ = JsonSerializer.Deserialize("{}", SettingsJson.Default.BuildSettings);
+        _ = JsonSerializer.Deserialize("{}", SettingsJson.Default.HouseAdSettings);
+    }
+
     /// <exception cref="NotSupportedException">The reader of <see cref="SettingsJson"/> does not know the record.</exception>
     public T? Load<T>(string name) where T : class
     {

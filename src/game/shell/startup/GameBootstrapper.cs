@@ -30,8 +30,10 @@ public sealed class GameBootstrapper : Component
         MainThreadQueue.Initialize();
         _remote.OnFetch += OnRemoteInitialize;
         _ = _remote.Initialize();
-        _ = StartOnlineServices();
     }
+
+    // The first journal line is the first use of its JSON writer, which would hold up the first picture.
+    protected override void OnStart() => _ = StartOnlineServices();
 
     // Nothing depends on the core, so a failure stays in the task that nobody looks at.
     async Task StartOnlineServices() => await online.InitializeAsync(environment);
