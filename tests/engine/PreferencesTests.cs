@@ -433,7 +433,7 @@ public sealed class PreferencesTests : IDisposable, ILogger
                     Directory.Move(folder, Moved);
                     Directory.CreateDirectory(folder);
                     foreach (string saved in Directory.GetFiles(Moved))
-                        File.Copy(saved, Path.Combine(folder, Path.GetFileName(saved)));
+                        File.Copy(saved, Path.Combine(folder, Path.GetFileName(saved)), overwrite: true);
                     break;
             }
 

@@ -41,11 +41,12 @@ public sealed class SaveNoticeTests : IDisposable
             game.Start(SceneNames.Map).Wait(1);
         Assert.True(SpinWait.SpinUntil(() => File.Exists(MainFile), 10_000));
 
-        // The folder is put back from a copy, and a second copy starts on it and saves its own progress.
+        // The folder is put back from a copy, and a second copy starts on it and saves its own progress. The first copy
+        // may write into the new folder before the copy is made, as it would on a player's machine.
         Directory.Move(folder, Moved);
         Directory.CreateDirectory(folder);
         foreach (string saved in Directory.GetFiles(Moved))
-            File.Copy(saved, Path.Combine(folder, Path.GetFileName(saved)));
+            File.Copy(saved, Path.Combine(folder, Path.GetFileName(saved)), overwrite: true);
         using (var second = new PreferenceFile(folder, log))
         {
             var other = new Preferences(second);
