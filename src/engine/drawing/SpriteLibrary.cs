@@ -27,11 +27,11 @@ public sealed class SpriteLibrary(ContentLibrary content, string folder, string?
         var file = new SvgFile(name, () => content.Open($"{folder}/{name}{Extension}"), OpenRecorded);
         return [.. Enumerable.Range(0, file.FrameCount).Select(frame => new Sprite(file, frame))];
 
-        Stream? OpenRecorded(int frame) =>
-            recordedFolder is not null && $"{recordedFolder}/{RecordedName(name, frame)}" is var path &&
-            content.Contains(path)
-                ? content.Open(path)
-                : null;
+        Stream? OpenRecorded(int frame)
+        {
+            string? path = recordedFolder is null ? null : $"{recordedFolder}/{RecordedName(name, frame)}";
+            return path is not null && content.Contains(path) ? content.Open(path) : null;
+        }
     }
 
     /// <summary>The file's name, in the folder of recorded frames, that holds one frame of a picture.</summary>
