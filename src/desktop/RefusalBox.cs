@@ -11,13 +11,10 @@ static unsafe class RefusalBox
 {
     const string Title = "Officer Vorlik";
 
-    /// <summary>
-    /// Waits until the player closes the box. It shows nothing where no one could close it: without a display, or in a
-    /// build server's run, which says so in the environment, for there it would wait for ever.
-    /// </summary>
+    /// <summary>Waits until the player closes the box. Without a display it shows nothing, and returns at once.</summary>
     public static void Show(string reason)
     {
-        if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("CI")) || !HasDisplay())
+        if (!HasDisplay())
             return;
         // Returns false where the system has no way to show one, and then the log's line is all there is.
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, reason, null);

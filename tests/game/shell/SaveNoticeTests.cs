@@ -106,9 +106,15 @@ public sealed class SaveNoticeTests : IDisposable
         Assert.Contains(Localizator.GetTextValueForLanguage("SaveStopped.FolderRefuses", Language.FR), game.Texts());
         Assert.Equal(["SaveStopped.PlayOn", "SaveStopped.Quit"], game.Controls().Select(control => control.Name));
 
+        // Playing on, the player keeps a badge in sight that says that nothing is saved, and it brings the notice back.
         game.Click("SaveStopped.PlayOn");
         Assert.False(game.Shows<SaveStoppedWindow>());
-        Assert.Equal(inSettings, game.Controls().Select(control => control.Name));
+        Assert.Equal(["SaveStopped.Title", .. inSettings], game.Controls().Select(control => control.Name));
+        game.Click("SaveStopped.Title");
+        Assert.True(game.The<SaveStoppedWindow>().Node.IsShown);
+        game.Click("SaveStopped.PlayOn");
+        Assert.Contains(Localizator.GetTextValueForLanguage("SaveStopped.Title", Language.FR).ToUpperInvariant(),
+            game.Texts());
 
         // Once the folder takes the writes again, everything played is saved, and the game says so.
         Directory.Delete(MainFile + ".tmp");
@@ -119,6 +125,7 @@ public sealed class SaveNoticeTests : IDisposable
         }, 10_000));
         game.Tick();
         Assert.Contains(Localizator.GetTextValueForLanguage("SaveStopped.SavedAgain", Language.FR), game.Texts());
+        Assert.Equal(inSettings, game.Controls().Select(control => control.Name));
         Assert.Equal(game.Prefs.Keys.Order(), OnDisk().Keys.Order());
     }
 

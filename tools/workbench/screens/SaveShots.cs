@@ -15,6 +15,20 @@ static class SaveShots
             game.AsPlayerAfter(2).StartLevel(3).WinLevel();
             Stop(game, SaveState.Failing);
         }, () => new StoppingStore()),
+        new("save-playing-on", game =>
+        {
+            game.AsPlayerAfter(2).StartLevel(3).DismissStory();
+            Stop(game, SaveState.Failing);
+            game.Click("SaveStopped.PlayOn");
+            game.Wait(1);
+        }, () => new StoppingStore()),
+        new("save-playing-on-map", game =>
+        {
+            game.AsPlayerAfter(5).Start(SceneNames.Map).Wait(1);
+            Stop(game, SaveState.Failing);
+            game.Click("SaveStopped.PlayOn");
+            game.Wait(1);
+        }, () => new StoppingStore()),
         new("save-saved-again", game =>
         {
             game.AsPlayerAfter(2).Start(SceneNames.Map).Wait(1);
