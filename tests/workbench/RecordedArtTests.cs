@@ -5,8 +5,8 @@ namespace Vorlik.Tests;
 
 public sealed class RecordedArtTests
 {
-    // The splash is drawn from frames recorded ahead, so a change to their art must be recorded again, or the first
-    // picture would show the old drawing.
+    // The game draws from frames recorded ahead, so a change to the art must be recorded again, or the game would show
+    // the old drawing.
     [Fact]
     public void The_frames_shipped_recorded_are_those_that_the_art_records_now()
     {
@@ -14,7 +14,7 @@ public sealed class RecordedArtTests
         string[] shipped = [.. GameContent.Files.List($"{Art.RecordedFolder}/")];
 
         const string Advice = "Run the workbench's verb: recordings content/recorded";
-        Assert.True(written.Keys.Order(StringComparer.Ordinal).SequenceEqual(shipped), $"{Advice}, to record the splash's frames anew");
+        Assert.True(written.Keys.Order(StringComparer.Ordinal).SequenceEqual(shipped), $"{Advice}, to record the art's frames anew");
         foreach (var (path, contents) in written)
             Assert.True(ReadAll(path).AsSpan().SequenceEqual(contents), $"{Advice}, to record {path} anew");
     }

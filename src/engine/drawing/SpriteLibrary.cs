@@ -5,8 +5,8 @@ namespace Vorlik.Engine;
 /// <summary>The SVG pictures of a content folder, by path without the extension. Safe on any thread.</summary>
 /// <param name="recordedFolder">
 /// Where frames recorded ahead lie, as "name.frame" with <see cref="RecordedExtension"/>. The SVG reader takes a tenth
-/// of a second to start, so the drawings of the very first picture are shipped recorded; the rest are read from their
-/// SVG. None are looked for without it.
+/// of a second to start and up to 25 ms a drawing, so a game ships its frames recorded, and a frame is read from its SVG
+/// only where none was recorded. None are looked for without it.
 /// </param>
 public sealed class SpriteLibrary(ContentLibrary content, string folder, string? recordedFolder = null)
 {

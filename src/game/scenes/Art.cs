@@ -3,7 +3,7 @@ namespace Vorlik.Game.Scenes;
 /// <summary>The pictures under <c>content/art/</c>, by path. Asking for one that does not exist throws.</summary>
 public static class Art
 {
-    /// <summary>Where the splash's drawings lie recorded ahead, written by the workbench from the art.</summary>
+    /// <summary>Where every frame of the art lies recorded ahead, written by the workbench from the SVG files.</summary>
     public const string RecordedFolder = "recorded";
 
     public static SpriteLibrary Library { get; } = new(GameContent.Files, "art", RecordedFolder);

@@ -5,12 +5,13 @@ using Vorlik.Services;
 namespace Vorlik.Game.Scenes;
 
 /// <summary>
-/// Reads the art ahead of need, off the frame thread. One drawing takes up to 25 ms to read and a scene shows
-/// dozens, so the splash's seconds are used to read them all.
+/// Readies what the first scenes use, off the frame thread, while the splash is up: the art's recorded frames, the text
+/// shaper and the builders' tables.
 /// </summary>
 public static class WarmUp
 {
-    // Reading leaves far more litter than it keeps, much of it native memory that the collector does not count.
+    // A frame read from its SVG, where none was recorded, leaves far more litter than it keeps, much of it native
+    // memory that the collector does not count.
     const long LitterBytes = 8 << 20;
 
     // What the first screens show goes first, in case a slow machine has not finished when the splash ends.

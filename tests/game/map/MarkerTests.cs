@@ -26,6 +26,11 @@ public sealed class MarkerTests
             Box plate = marker.AttentionImgRect.Bounds;
             if (plate.Intersection(marker.Node.Parent!.Bounds) != plate)
                 faults.Add($"level {level:000}: the plate at {At(plate)} leaves the marker's area");
+            // The pin bobs up by 8 px, from wherever it is now.
+            Box pin = marker.Node.Descendants().Single(node => node.Name == "pin").Bounds;
+            var bob = new Vector2(0, 8);
+            if (City.Hides(plate, new City.Sight("pin", new Box(pin.Min - bob, pin.Max + bob))))
+                faults.Add($"level {level:000}: the plate at {At(plate)} hides the pin at {At(pin)}");
             City.Sight[] sights = [.. City.Sights(game.The<ButtonsOnMapGenerator>().Node)];
             City.Sight caption = sights.Single(sight => sight.Level == level && sight.Air > 0);
             foreach (City.Sight sight in sights)

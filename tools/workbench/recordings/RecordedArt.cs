@@ -3,8 +3,7 @@ using Vorlik.Game;
 namespace Vorlik.Workbench;
 
 /// <summary>
-/// The frames that the game ships recorded ahead: those that its very first picture shows, which would otherwise wait
-/// for the SVG reader to start.
+/// The frames that the game ships recorded ahead: every frame of every picture, so that the game never reads an SVG.
 /// </summary>
 static class RecordedArt
 {
@@ -13,11 +12,15 @@ static class RecordedArt
     {
         // A library that looks for no recorded frames reads each one from its SVG.
         var art = new SpriteLibrary(GameContent.Files, "art");
-        foreach (string name in SplashScene.Pictures)
+        foreach (string name in art.Names())
         {
-            using var contents = new MemoryStream();
-            art.Frames(name)[0].WriteRecording(contents);
-            yield return (SpriteLibrary.RecordedName(name, 0), contents.ToArray());
+            IReadOnlyList<Sprite> frames = art.Frames(name);
+            for (int frame = 0; frame < frames.Count; frame++)
+            {
+                using var contents = new MemoryStream();
+                frames[frame].WriteRecording(contents);
+                yield return (SpriteLibrary.RecordedName(name, frame), contents.ToArray());
+            }
         }
     }
 }

@@ -5,7 +5,7 @@ namespace Vorlik.Workbench;
 sealed class RecordingsVerb : Command
 {
     public RecordingsVerb()
-        : base("recordings", "Records from the art the drawings that the game's first picture shows.")
+        : base("recordings", "Records every frame of the art, which the game ships ready to draw.")
     {
         var folder = new Argument<string>("DIR") { Description = $"content/{Art.RecordedFolder}" };
         Add(folder);
