@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Vorlik.Game.Scenes;
@@ -145,7 +146,8 @@ static class City
         foreach (Vector2 place in places)
         {
             caption.Node.LocalPosition = place;
-            if (!others.Any(sight => Hides(Inked(caption), sight)))
+            Box inked = Inked(caption);
+            if (!others.Any(sight => Hides(inked, sight)))
                 return;
         }
 
@@ -220,15 +222,14 @@ static class City
     /// </summary>
     public sealed record Lot(string Kind, float[] Area, string Opaque)
     {
-        public Box Bounds => new(new Vector2(Area[0], Area[1]), new Vector2(Area[0] + Area[2], Area[1] + Area[3]));
+        // Read with the survey, which the warm-up reads, so that the first map asks nothing of its rows.
+        readonly bool[][] cells = [.. Opaque.Split(' ').Select(Cells)];
 
-        bool[][]? cells;
+        public Box Bounds => new(new Vector2(Area[0], Area[1]), new Vector2(Area[0] + Area[2], Area[1] + Area[3]));
 
         /// <summary>How much of what is opaque lies in a box of the area's own space, in square pixels.</summary>
         public float Covered(Box box)
         {
-            cells ??= [.. Opaque.Split(' ').Select(row => row.SelectMany(Bits).ToArray())];
-
             // The cells whose middles lie in the box.
             (int top, int bottom) = (First(box.Min.Y), Math.Min(cells.Length, First(box.Max.Y)));
             int count = 0;
@@ -244,8 +245,17 @@ static class City
 
         static int First(float edge) => (int)MathF.Ceiling(edge / Cell - 0.5f);
 
-        static IEnumerable<bool> Bits(char digit) =>
-            Enumerable.Range(0, 4).Select(bit => (Convert.ToInt32($"{digit}", 16) >> (3 - bit) & 1) == 1);
+        static bool[] Cells(string row)
+        {
+            var cells = new bool[row.Length * 4];
+            for (int digit = 0; digit < row.Length; digit++)
+            {
+                int value = int.Parse(row.AsSpan(digit, 1), NumberStyles.HexNumber, CultureInfo.InvariantCulture);
+                for (int bit = 0; bit < 4; bit++)
+                    cells[digit * 4 + bit] = (value >> (3 - bit) & 1) == 1;
+            }
+            return cells;
+        }
     }
 
     sealed record Survey(Lot[] Buildings);
@@ -254,5 +264,6 @@ static class City
     /// Something on the map that what lies over it must leave in sight, its box on the canvas, and the room to keep
     /// around it, if any. It may be drawn into the picture, or be a level's button or caption.
     /// </summary>
-    public readonly record struct Sight(string Name, Box Bounds, float Air = 0, Lot? Drawn = null, int Level = 0);
+    // A class: the library's code for lists of classes is compiled ahead, so the first map waits for no compiler.
+    public sealed record Sight(string Name, Box Bounds, float Air = 0, Lot? Drawn = null, int Level = 0);
 }
