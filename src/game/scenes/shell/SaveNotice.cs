@@ -13,9 +13,12 @@ static class SaveNotice
             Row(QuietButton("SaveStopped.PlayOn", () => window!.No()).Keep(out Node playOn),
                 GoButton("SaveStopped.Quit", () => window!.Yes())));
         window = new SaveStoppedWindow { Reason = reason, PlayOnButton = playOn };
-        // Below the level's header and the map's purse, where it hides the least of what is played.
-        Node badge = TextButton("red", "SaveStopped.Title", () => window.Tell(SaveState.Failing), 224, "icons/attention")
-            .Pinned(Anchors.Top, 0, 132).Hidden();
+        // Slim, below the level's header and the map's purse and above a window's ribbon, where it hides the least.
+        const float Width = 224, Height = 44, Icon = 28, Gap = 6, Margin = 14;
+        Node label = FittedField(Ink.Bright(22), Width - 2 * Margin - Icon - Gap, Height - 12)
+            .Reading("SaveStopped.Title", upperCase: true);
+        Node badge = PlateButton("red", "SaveStopped.Title", () => window.Tell(SaveState.Failing), Width, Height,
+            Row(Gap, Picture("icons/attention", Icon), label)).Pinned(Anchors.Top, 0, 126).Hidden();
         return Canvas.FullScreen("Save notice", Order.Alarms).Holding(badge, Modal(window, panel))
             .With(new SaveWatch { Notice = window, Badge = badge });
     }
