@@ -159,7 +159,7 @@ public sealed class PreferencesTests : IDisposable, ILogger
                 preferences.SetInt("coins", 3);
             });
         }
-        Assert.Equal(4, lines.Count);
+        Assert.True(lines.Count == 4, string.Join("\n", lines));
         foreach (var run in lines.Chunk(2))
         {
             Assert.Matches(
@@ -667,11 +667,14 @@ public sealed class PreferencesTests : IDisposable, ILogger
     [DllImport("libc", EntryPoint = "capset")]
     static extern int CapabilitySet(int[] header, uint[] sets);
 
+    // One run of the game, which quits as the game does: it says so before its last commit, so that a refused write
+    // is told once, by the last try, and not also by the writer if it happens to try first.
     void Play(Action<Preferences> run)
     {
         using var file = new PreferenceFile(folder, this);
         var preferences = new Preferences(file);
         run(preferences);
+        file.BeginQuitting();
         preferences.Commit();
     }
 

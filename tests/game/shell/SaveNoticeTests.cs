@@ -39,10 +39,12 @@ public sealed class SaveNoticeTests : IDisposable
             game.StartLevel(3).DismissStory();
         else
             game.Start(SceneNames.Map).Wait(1);
-        Assert.True(SpinWait.SpinUntil(() => File.Exists(MainFile), 10_000));
+        // Once all that was played is on the disk, the first copy writes nothing until it checks its folder. Were it
+        // still writing, it could take the new folder before the second copy, as it should when it finds its own
+        // replaced with nobody in the new one.
+        Assert.True(SpinWait.SpinUntil(() => HoldsAllThatIsCommitted(game.Prefs), 10_000));
 
-        // The folder is put back from a copy, and a second copy starts on it and saves its own progress. The first copy
-        // may write into the new folder before the copy is made, as it would on a player's machine.
+        // The folder is put back from a copy, and a second copy starts on it and saves its own progress.
         Directory.Move(folder, Moved);
         Directory.CreateDirectory(folder);
         foreach (string saved in Directory.GetFiles(Moved))
@@ -140,6 +142,14 @@ public sealed class SaveNoticeTests : IDisposable
         {
             return false;
         }
+    }
+
+    bool HoldsAllThatIsCommitted(Preferences prefs)
+    {
+        var disk = OnDisk();
+        return disk.Count == prefs.Keys.Count && prefs.Keys.All(key => disk.TryGetValue(key, out var value) &&
+            (value.Text ?? "") == prefs.GetString(key) &&
+            (value.Text is null ? (float)value.Number : 0) == prefs.GetFloat(key));
     }
 
     double? CoinsOnDisk() => OnDisk().TryGetValue(Coins, out var coins) ? coins.Number : null;
