@@ -15,20 +15,8 @@ static class SaveShots
             game.AsPlayerAfter(2).StartLevel(3).WinLevel();
             Stop(game, SaveState.Failing);
         }, () => new StoppingStore()),
-        new("save-playing-on", game =>
-        {
-            game.AsPlayerAfter(2).StartLevel(3).DismissStory();
-            Stop(game, SaveState.Failing);
-            game.Click("SaveStopped.PlayOn");
-            game.Wait(1);
-        }, () => new StoppingStore()),
-        new("save-playing-on-map", game =>
-        {
-            game.AsPlayerAfter(5).Start(SceneNames.Map).Wait(1);
-            Stop(game, SaveState.Failing);
-            game.Click("SaveStopped.PlayOn");
-            game.Wait(1);
-        }, () => new StoppingStore()),
+        PlayingOn("save-playing-on", game => game.AsPlayerAfter(2).StartLevel(3).DismissStory()),
+        PlayingOn("save-playing-on-map", game => game.AsPlayerAfter(5).Start(SceneNames.Map).Wait(1)),
         new("save-saved-again", game =>
         {
             game.AsPlayerAfter(2).Start(SceneNames.Map).Wait(1);
@@ -36,6 +24,15 @@ static class SaveShots
             Stop(game, SaveState.Saving);
         }, () => new StoppingStore()),
     ];
+
+    // The badge that stays in sight once the player plays on with a folder that refuses the writes.
+    static Shot PlayingOn(string name, Action<HeadlessGame> stage) => new(name, game =>
+    {
+        stage(game);
+        Stop(game, SaveState.Failing);
+        game.Click("SaveStopped.PlayOn");
+        game.Wait(1);
+    }, () => new StoppingStore());
 
     static void Stop(HeadlessGame game, SaveState state)
     {
