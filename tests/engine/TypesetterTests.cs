@@ -65,6 +65,18 @@ public sealed class TypesetterTests
         Assert.Equal(expected, string.Join('|', shown));
     }
 
+    // A Russian line leaves a little word that leads into the next to the next line, as a line in English need not; a
+    // sign stays with its number, and a number with its per cent needs no word after it.
+    [Theory]
+    [InlineData("ru", "Нажми на самую противную.", 13, "Нажми|на самую противную.")]
+    [InlineData("en", "Press on the nastiest one.", 10, "Press on the|nastiest one.")]
+    [InlineData("ru", "+ 20% в локации «Улица»", 12, "+ 20%|в локации «Улица»")]
+    public void A_little_word_goes_with_the_word_that_it_leads_into(string language, string text, float ems, string expected)
+    {
+        var (lines, _) = LineBreaker.Break(new ShapedText(text, Style with { Language = language }, Fonts), ems);
+        Assert.Equal(expected, string.Join('|', lines.Select(line => text[line.Start..line.End].TrimEnd())));
+    }
+
     [Theory]
     [InlineData("我是沃利克警官。", 3, "我是|沃利克|警官。")]
     [InlineData("誕生日カードまで書いた", 6.5f, "誕生日カード|まで書いた")]

@@ -56,6 +56,10 @@ static class LineBreaker
     // reader would rather see a line end a sentence than fill it: a line that ends one and leaves half its room empty
     // costs about as much as a full one that parts two words of a clause.
     const float SentenceBreak = 0, ClauseBreak = 1.5f, WordBreak = 3;
+
+    // A Russian line that ends on a little word that leads into the next reads badly, worse than any slack; but it is
+    // no fault that shrinks the text, and a lone last word costs more.
+    const float LeaningBreak = 30;
     const float MarkTorn = 3e5f;
 
     /// <param name="width">The room in ems.</param>
@@ -273,9 +277,11 @@ static class LineBreaker
         bool isThaiClause = shaped.Language == "th" && text.AsSpan(last + 1, index - last - 1).Contains(' ');
         // A Japanese phrase that ends in の belongs to the noun after it: 署長の机.
         bool isJapaneseOf = shaped.Language == "ja" && before == 'の';
+        bool leansForward = isSpaced && shaped.Language == "ru" && LeansForward(text, paragraph, last);
         float cost = SentenceEnds.Contains(EndOf(text, paragraph, last)) ? SentenceBreak
             : ClauseEnds.Contains(before) || isThaiClause ? ClauseBreak
-            : isJapaneseOf ? 2 * WordBreak : WordBreak;
+            : isJapaneseOf ? 2 * WordBreak
+            : leansForward ? LeaningBreak : WordBreak;
         Place Make(Fault fault, bool isWord = true) => new(index, index, fault, cost, isWord, false);
 
         // A name of two words may part at its blank, as a number may; one of a script without blanks may not.
@@ -346,7 +352,9 @@ static class LineBreaker
         var before = text.AsSpan(wordStart, last + 1 - wordStart);
         var after = text.AsSpan(index, WordEnd(text, index) - index);
 
-        if ((IsNumber(before) && char.IsLetter(after[0])) || IsSpelledNumber(before, after))
+        // A sign belongs to its number: "+ 20%".
+        bool isSigned = before is "+" or "−" or "±" && char.IsDigit(after[0]);
+        if ((IsNumber(before) && char.IsLetter(after[0])) || IsSpelledNumber(before, after) || isSigned)
             return Fault.Parted;
         switch (shaped.Language)
         {
@@ -372,8 +380,9 @@ static class LineBreaker
         }
     }
 
+    // A number that still wants the word that counts with it: "40 coins", but not "20%", which has its own.
     static bool IsNumber(ReadOnlySpan<char> word) =>
-        word.Length > 0 && char.IsDigit(word[0]) && !word.ContainsAnyExcept(NumberSigns);
+        word.Length > 0 && char.IsDigit(word[0]) && word[^1] != '%' && !word.ContainsAnyExcept(NumberSigns);
 
     static readonly SearchValues<char> NumberSigns = SearchValues.Create("0123456789.,%");
 
@@ -386,6 +395,20 @@ static class LineBreaker
             end--;
         return word[start..end].ToString();
     }
+
+    // The Russian prepositions, conjunctions and negations of one or two letters, and the short prepositions, which go
+    // with the word after them: "на / самую", "в / зелёной".
+    static bool LeansForward(string text, int paragraph, int last)
+    {
+        int start = WordStart(text, paragraph, last);
+        return last - start < 4 && RussianLeaning.Contains(Letters(text.AsSpan(start, last + 1 - start)).ToLowerInvariant());
+    }
+
+    static readonly HashSet<string> RussianLeaning =
+    [
+        "в", "во", "к", "ко", "с", "со", "у", "о", "об", "обо", "на", "за", "по", "до", "из", "от", "без", "для", "над",
+        "под", "при", "про", "не", "ни", "и", "а", "но",
+    ];
 
     // Chinese particles that close what stands before them.
     const string ZhParticles = "了的吗呢吧啊呀嘛啦哦着过";

@@ -28,7 +28,7 @@ public sealed class LineSweepTests
     static readonly Dictionary<string, int[]> LineByLine = new()
     {
         ["en"] = [0, 0, 0, 1, 1, 0],
-        ["ru"] = [0, 0, 0, 3, 1, 0],
+        ["ru"] = [0, 0, 0, 3, 1, 47],
         ["de"] = [0, 0, 0, 2, 1, 0],
         ["es"] = [0, 0, 0, 1, 1, 0],
         ["pt"] = [0, 0, 0, 4, 1, 0],
@@ -45,7 +45,7 @@ public sealed class LineSweepTests
     static readonly Dictionary<string, int[]> Before = new()
     {
         ["en"] = [0, 0, 0, 32, 2, 0],
-        ["ru"] = [0, 0, 0, 56, 3, 0],
+        ["ru"] = [0, 0, 0, 56, 3, 52],
         ["de"] = [0, 0, 0, 44, 2, 0],
         ["es"] = [0, 0, 0, 50, 3, 0],
         ["pt"] = [0, 0, 0, 46, 3, 0],
@@ -134,6 +134,9 @@ public sealed class LineSweepTests
     [InlineData("vi", "vào vụ", "này đến thế", "phrase")]
     [InlineData("vi", "XÚC XÍCH CHẲNG", "BAO GIỜ", "phrase")]
     [InlineData("vi", "vào vụ này", "đến thế", "")]
+    [InlineData("ru", "НАЖМИ НА", "САМУЮ ПРОТИВНУЮ.", "phrase")]
+    [InlineData("ru", "НАЖМИ", "НА САМУЮ ПРОТИВНУЮ.", "")]
+    [InlineData("ru", "+", "20% в локации", "number")]
     public void A_reader_trips_over_these_breaks(string language, string before, string after, string classes) =>
         Assert.Equal(classes, string.Join(' ', BadBreaks.At(language, before, after)));
 

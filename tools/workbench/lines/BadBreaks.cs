@@ -130,7 +130,7 @@ static partial class BadBreaks
             if (PartsNumber(before, after) || SplitsName(plain, cut) || PartsCounter(plain, cut))
                 yield return "number";
             if (language == "ko" && KoreanBinds(before, after) || language == "vi" && VietnameseBinds(before, after)
-                || language is "ja" or "zh" && LeadsInto(plain, cut))
+                || language is "ja" or "zh" && LeadsInto(plain, cut) || language == "ru" && RussianLeads(before))
                 yield return "phrase";
         }
 
@@ -399,6 +399,20 @@ static partial class BadBreaks
         return (index / 28 % 21) is 0 or 1 or 4 or 5 or 6 or 9 or 14;
     }
 
+    // A Russian line that ends on a preposition, a conjunction or a "not" that the word after it should have taken
+    // down with it: "нажми на / самую", "тетрадь в / зелёной".
+    static bool RussianLeads(string before)
+    {
+        string last = before.Split(' ', WordBreak).LastOrDefault(word => word.Length > 0) ?? "";
+        return RussianShortWords.Contains(last.ToLowerInvariant());
+    }
+
+    static readonly HashSet<string> RussianShortWords =
+    [
+        "а", "и", "но", "не", "ни", "в", "во", "к", "ко", "с", "со", "у", "о", "об", "обо", "на", "за", "по", "до", "из",
+        "от", "без", "для", "над", "под", "при", "про", "через",
+    ];
+
     static readonly HashSet<string> KoreanBoundNouns = ["수", "것", "줄", "적", "리", "뿐", "데"];
 
     // A Vietnamese line that ends on a counter before its noun, or begins with the "this" or "that" after one,
@@ -436,7 +450,8 @@ static partial class BadBreaks
 
     static string TrimMarks(string word) => word.Trim('“', '”', '"', '(', ')', '!', '?', '.', ',');
 
-    // Digits parted from the unit or the counter that follows them, or a number spelled in words parted inside.
+    // Digits parted from the unit or the counter that follows them or from their sign, or a number spelled in words
+    // parted inside.
     static bool PartsNumber(string before, string after)
     {
         string last = before.Split(' ', WordBreak).LastOrDefault(word => word.Length > 0) ?? "";
@@ -444,9 +459,10 @@ static partial class BadBreaks
         if (last.Length == 0 || first.Length == 0)
             return false;
         bool digits = char.IsAsciiDigit(last[^1]) && char.IsLetter(first[0]);
+        bool signed = last is "+" or "-" or "−" or "±" && char.IsAsciiDigit(first[0]);
         bool spelled = NumberWords.Contains(last.ToLowerInvariant().Trim(',', '.', '-')) &&
             NumberWords.Contains(first.ToLowerInvariant().Trim(',', '.', '!', '?'));
-        return digits || spelled;
+        return digits || spelled || signed;
     }
 
     static List<Range> Tokens(string line, char[] blanks)
