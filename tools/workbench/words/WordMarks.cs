@@ -82,7 +82,8 @@ static partial class WordMarks
         if (IsLatin(left) || (IsLatin(right) && !(char.IsDigit(right) && left != '第')))
             return -1;
         bool isQuoted = !between.IsEmpty;
-        return language == "ja" ? (StartsPhrase(first, next, text[place - 1], isQuoted && opening < 0) ? place : -1)
+        bool isAfterStem = place >= 2 && Scripts.IsHan(text[place - 2]) && Stems.Contains(text[place - 1]);
+        return language == "ja" ? (StartsPhrase(first, next, left, isQuoted && opening < 0, isAfterStem) ? place : -1)
             : StartsWord(first, next) ? place : -1;
     }
 
@@ -95,10 +96,10 @@ static partial class WordMarks
     const string Counters = "个只根条张瓶块堵格步页撮颗位次天周年关本件种间座家把杯口层声句遍片群份套双对名辆趟笔顿";
 
     // A Japanese phrase begins with a word of kanji, katakana or digits, after a word of kana, of katakana, or a mark;
-    // or with a word of kana that is no ending or helper, after a particle. Kanji side by side make one word (支給品),
-    // and so do kanji and the katakana after them (電子レンジ); a digit keeps its counter (1手), and お or ご the word
-    // that they honour, which they begin after a particle (の / お出まし).
-    static bool StartsPhrase(string before, string word, char last, bool isAfterQuote)
+    // or with a word of kana that is no ending or helper, after a particle or an adverb. Kanji side by side make one
+    // word (支給品), and so do kanji and the katakana after them (電子レンジ); a digit keeps its counter (1手), and お or
+    // ご the word that they honour, which they begin after a particle (の / お出まし).
+    static bool StartsPhrase(string before, string word, char last, bool isAfterQuote, bool isAfterStem)
     {
         // "This" and "that" lead into their noun: この街.
         if (Attached.Contains(word) || before is "この" or "その" or "あの" or "どの")
@@ -108,9 +109,19 @@ static partial class WordMarks
         char first = word[0];
         if (!Scripts.IsHiragana(first))
             return !(Scripts.IsHan(last) || char.IsDigit(last) || last is 'お' or 'ご'
-                || (Scripts.IsKatakana(last) && Scripts.IsKatakana(first)));
-        return (word is "お" or "ご" || word.Length > 1) && Ending.Contains(before);
+                || (Scripts.IsKatakana(last) && Scripts.IsKatakana(first)) || (Scripts.IsHan(first) && isAfterStem));
+        return (word is "お" or "ご" || word.Length > 1) && (Ending.Contains(before) || Adverbs.Contains(before));
     }
+
+    // The kana that end a verb in the form that a noun of kanji after it joins into one word: 飲み放題, 読み込み中.
+    const string Stems = "きしちひみりぎび";
+
+    // The adverbs of kana that stand as a phrase of their own, so that what follows them begins one: なぜ / しょっぱい.
+    static readonly HashSet<string> Adverbs =
+    [
+        "なぜ", "どうして", "とても", "もう", "まだ", "すぐ", "ちょっと", "もっと", "ずっと", "きっと", "たぶん", "やっと",
+        "ぜひ", "いつも", "とにかく", "まるで",
+    ];
 
     // The particles after which a word of kana begins a phrase of its own (真実が / ある). Not those that can be the
     // ending of a verb as well (向か / おう).
