@@ -16,6 +16,9 @@ public abstract class ServiceRig : ISettingsAssets, IDisposable
     protected ServiceRig() => game = new HeadlessGame
     {
         DataFolder = folder.FullName,
+        // The tests' servers are on this machine and do answer, however busy it is: a request to one ends with its
+        // answer, not at a deadline that a busy machine can miss. A test of the deadline sets the game's.
+        WebTimeout = TimeSpan.FromMinutes(1),
         App = GameApp.Definition with
         {
             BindServices = GameApp.Definition.BindServices +

@@ -47,6 +47,9 @@ public sealed class StartUpTests : ServiceRig
         using var search = new LoopbackServer("<script>page.kHL='en-GB';page.kHL='ru';</script>", manner);
         Build = new() { RemoteConfigAddress = remote.Address, RegionAddress = search.Address };
         Build = Build with { RegionScriptObject = "page" };
+        // These two answer never or without end, and only the game's deadline ends them.
+        if (manner is Manner.Hangs or Manner.NeverStops)
+            game.WebTimeout = WebClient.Timeout;
 
         game.Start().WaitUntil(() => game.Scene == SceneNames.Policy, 12);
 

@@ -17,6 +17,9 @@ public sealed record Host
     public required Random Random { get; init; }
     public required HttpClient Http { get; init; }
 
+    /// <summary>How long a web request may take in real time before the run goes on without its answer.</summary>
+    public TimeSpan WebTimeout { get; init; } = WebClient.Timeout;
+
     /// <summary>Where the run may keep files of its own; none when it must leave no trace.</summary>
     public string? DataFolder { get; init; }
 

@@ -17,7 +17,7 @@ public sealed class Run : IDisposable
         App = app;
         Host = host;
         Ambient.Value = this;
-        Http = new WebClient(host.Http);
+        Http = new WebClient(host.Http, host.WebTimeout);
         Lifecycle = new Lifecycle(this);
         Scheduler = new Scheduler(this);
         Physics = new Physics(this);

@@ -3,9 +3,12 @@ using System.Text;
 namespace Vorlik.Engine;
 
 /// <summary>HTTP for the frame loop: a request runs in the background, always ends, and is polled.</summary>
-public sealed class WebClient(HttpClient client)
+/// <param name="timeout">The real time after which a request that has not ended is given up.</param>
+public sealed class WebClient(HttpClient client, TimeSpan timeout)
 {
     public const int MaxBodyBytes = 1 << 20;
+
+    /// <summary>What the game gives a request, unless its host says otherwise.</summary>
     public static readonly TimeSpan Timeout = TimeSpan.FromSeconds(3);
 
     Task underWay = Task.CompletedTask;
@@ -27,7 +30,7 @@ public sealed class WebClient(HttpClient client)
     async Task<string> Exchange(HttpRequestMessage message)
     {
         using HttpRequestMessage owned = message;
-        using var deadline = new CancellationTokenSource(Timeout);
+        using var deadline = new CancellationTokenSource(timeout);
         using HttpResponseMessage response =
             await client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, deadline.Token);
         response.EnsureSuccessStatusCode();

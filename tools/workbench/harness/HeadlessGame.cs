@@ -36,6 +36,9 @@ public sealed partial class HeadlessGame : IDisposable
     public string? DataFolder { get; init; }
     public bool FailsFast { get; init; } = true;
 
+    /// <summary>How long a web request may take in real time; the game's own by default. Read at each start.</summary>
+    public TimeSpan WebTimeout { get; set; } = WebClient.Timeout;
+
     /// <summary>Makes sure after every tick that a picture that takes what has not changed from the last is right.</summary>
     public PictureCheck? ChecksPictures { get; init; }
 
@@ -64,6 +67,7 @@ public sealed partial class HeadlessGame : IDisposable
             Clock = Clock,
             Random = random,
             Http = Http,
+            WebTimeout = WebTimeout,
             DataFolder = DataFolder,
             FailsFast = FailsFast,
         });
