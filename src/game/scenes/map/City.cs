@@ -103,8 +103,7 @@ static class City
         Matrix3x2 picture = Matrix3x2.CreateTranslation(city.Rectangle.Min) * city.WorldMatrix;
         foreach (Lot lot in Lots)
         {
-            yield return new Sight(
-                $"{lot.Kind} at ({lot.Area[0]}, {lot.Area[1]})", lot.Bounds.Transformed(picture), Drawn: lot);
+            yield return new Sight(lot.Name, lot.Bounds.Transformed(picture), Drawn: lot);
         }
 
         // The buildings that stand on the picture are among its lots; their badges are not.
@@ -224,6 +223,9 @@ static class City
     {
         // Read with the survey, which the warm-up reads, so that the first map asks nothing of its rows.
         readonly bool[][] cells = [.. Opaque.Split(' ').Select(Cells)];
+
+        /// <summary>What a report calls it: its kind and where its area begins.</summary>
+        public string Name { get; } = string.Create(CultureInfo.InvariantCulture, $"{Kind} at ({Area[0]}, {Area[1]})");
 
         public Box Bounds => new(new Vector2(Area[0], Area[1]), new Vector2(Area[0] + Area[2], Area[1] + Area[3]));
 
