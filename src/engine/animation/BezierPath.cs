@@ -1,6 +1,9 @@
 namespace Vorlik.Engine;
 
-/// <summary>A chain of cubic curves in its node's space, walked by length.</summary>
+/// <summary>
+/// A chain of cubic curves in its node's space, walked by length. Its points are gathered in loops of its own: the
+/// library's code for sequences of them would be compiled when the first path is laid.
+/// </summary>
 public sealed class BezierPath : Component
 {
     const int SamplesPerCurve = 32;
@@ -12,11 +15,13 @@ public sealed class BezierPath : Component
     /// <param name="points">Anchor, control, control, anchor, control, control, anchor and so on.</param>
     public BezierPath(IEnumerable<Vector2> points)
     {
-        this.points = [.. points];
+        this.points = Gathered(points);
         if (this.points.Length < 4 || this.points.Length % 3 != 1)
             throw new ArgumentException("A path needs an anchor and then three points a curve.", nameof(points));
 
-        samples = [.. Enumerable.Range(0, this.points.Length / 3 * SamplesPerCurve + 1).Select(Sample)];
+        samples = new Vector2[this.points.Length / 3 * SamplesPerCurve + 1];
+        for (int i = 0; i < samples.Length; i++)
+            samples[i] = Sample(i);
         distances = new float[samples.Length];
         for (int i = 1; i < samples.Length; i++)
             distances[i] = distances[i - 1] + Vector2.Distance(samples[i - 1], samples[i]);
@@ -25,7 +30,14 @@ public sealed class BezierPath : Component
     public float Length => distances[^1];
 
     /// <summary>The anchors in order, in the world or on the canvas.</summary>
-    public IEnumerable<Vector2> AnchorPoints => points.Where((_, i) => i % 3 == 0).Select(ToWorld);
+    public IEnumerable<Vector2> AnchorPoints
+    {
+        get
+        {
+            for (int i = 0; i < points.Length; i += 3)
+                yield return ToWorld(points[i]);
+        }
+    }
 
     /// <summary>The point at a fraction of the length, in the world or on the canvas.</summary>
     public Vector2 PointAt(float fraction)
@@ -38,6 +50,20 @@ public sealed class BezierPath : Component
         next = ~next;
         float along = (distance - distances[next - 1]) / (distances[next] - distances[next - 1]);
         return ToWorld(Vector2.Lerp(samples[next - 1], samples[next], along));
+    }
+
+    static Vector2[] Gathered(IEnumerable<Vector2> points)
+    {
+        var gathered = new Vector2[64];
+        int count = 0;
+        foreach (Vector2 point in points)
+        {
+            if (count == gathered.Length)
+                Array.Resize(ref gathered, 2 * count);
+            gathered[count++] = point;
+        }
+        Array.Resize(ref gathered, count);
+        return gathered;
     }
 
     Vector2 ToWorld(Vector2 point) => Vector2.Transform(point, Node.WorldMatrix);

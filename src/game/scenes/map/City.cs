@@ -48,10 +48,22 @@ static class City
     public static BezierPath Road(Func<Vector2, Vector2> place)
     {
         // The last level needs a stretch of its own to stand at the start of.
-        Vector2[] anchors = [.. Stops.Append(2 * Stops[^1] - Stops[^2]).Select(place)];
-        return new BezierPath(anchors.Zip(anchors.Skip(1))
-            .SelectMany(leg => Enumerable.Range(1, 3).Select(third => Vector2.Lerp(leg.First, leg.Second, third / 3f)))
-            .Prepend(anchors[0]));
+        var anchors = new Vector2[Stops.Count + 1];
+        for (int stop = 0; stop < Stops.Count; stop++)
+            anchors[stop] = place(Stops[stop]);
+        anchors[^1] = place(2 * Stops[^1] - Stops[^2]);
+        return new BezierPath(Legs());
+
+        // In loops of our own, as the library's code for sequences of points would be compiled on the first map.
+        IEnumerable<Vector2> Legs()
+        {
+            yield return anchors[0];
+            for (int leg = 1; leg < anchors.Length; leg++)
+            {
+                for (int third = 1; third <= 3; third++)
+                    yield return Vector2.Lerp(anchors[leg - 1], anchors[leg], third / 3f);
+            }
+        }
     }
 
     /// <summary>The picture between two heights as images of a canvas.</summary>
@@ -115,9 +127,12 @@ static class City
         {
             IEnumerable<Node> parts = button.Stars.Select(star => star.Node).Append(button.Point?.Node)
                 .Append(button.Repeat).OfType<Node>().Where(part => part.Active);
-            yield return new Sight($"level {button.Level}", parts
-                .Aggregate(Inked(button.TaskName), (drawn, part) => drawn.Union(AtLargest(part, part.Bounds))),
-                Level: button.Level);
+            // Boxes and points are gathered in loops of our own in here: the library's code for sequences of them
+            // would be compiled on the way into the first map.
+            Box drawn = Inked(button.TaskName);
+            foreach (Node part in parts)
+                drawn = drawn.Union(AtLargest(part, part.Bounds));
+            yield return new Sight($"level {button.Level}", drawn, Level: button.Level);
             if (button.Current && button.ButtonStartText is { Enabled: true } caption)
             {
                 yield return new Sight(
@@ -138,11 +153,7 @@ static class City
         Sight[] others = [.. Sights(city).Where(sight => sight.Level != current.Level)];
         Vector2 under = caption.Node.LocalPosition;
         float aside = point.Node.Width / 2 + CaptionAir + caption.Ink.Size.X / 2;
-        // Under it, a little to either side, then beside it.
-        IEnumerable<Vector2> places = Enumerable.Range(0, 5)
-            .SelectMany(step => new[] { under + new Vector2(8 * step, 0), under - new Vector2(8 * step, 0) })
-            .Concat([new(aside, 0), new(-aside, 0), new(aside, 12), new(-aside, 12)]);
-        foreach (Vector2 place in places)
+        foreach (Vector2 place in Places())
         {
             caption.Node.LocalPosition = place;
             Box inked = Inked(caption);
@@ -151,6 +162,21 @@ static class City
         }
 
         caption.Node.LocalPosition = under;
+
+        // Under it, a little to either side, then beside it.
+        IEnumerable<Vector2> Places()
+        {
+            for (int step = 0; step < 5; step++)
+            {
+                yield return under + new Vector2(8 * step, 0);
+                yield return under - new Vector2(8 * step, 0);
+            }
+
+            yield return new(aside, 0);
+            yield return new(-aside, 0);
+            yield return new(aside, 12);
+            yield return new(-aside, 12);
+        }
     }
 
     /// <summary>
@@ -180,8 +206,13 @@ static class City
         {
             if (holder.Get<Animator>() is not { } animator || animator.Controller[animator.State].Pose is not { } pose)
                 continue;
-            float peak = Enumerable.Range(0, Samples + 1).Select(step => pose((float)step / Samples).Scale)
-                .Max(scale => MathF.Max(scale.X, scale.Y));
+            float peak = float.MinValue;
+            for (int step = 0; step <= Samples; step++)
+            {
+                Vector2 scale = pose((float)step / Samples).Scale;
+                peak = MathF.Max(peak, MathF.Max(scale.X, scale.Y));
+            }
+
             Vector2 centre = holder.Position;
             bounds = new Box(centre + (bounds.Min - centre) * peak, centre + (bounds.Max - centre) * peak);
         }

@@ -12,8 +12,12 @@ public abstract class RoadButtons<TButton> : Component where TButton : LevelButt
 
     public virtual void GenerateButton()
     {
-        foreach (var (level, fraction) in MapLevel.Reached.Zip(RoadSpacing.Fractions(Curve, Tasks.GetLevelsCount())))
+        using IEnumerator<float> fractions = RoadSpacing.Fractions(Curve, Tasks.GetLevelsCount()).GetEnumerator();
+        foreach (MapLevel level in MapLevel.Reached)
         {
+            if (!fractions.MoveNext())
+                break;
+            float fraction = fractions.Current;
             TButton button = LevelButtonPrefab();
             button.Present(level, level.Number - 1);
             Curve.Node.Add(button.Node).Position = Curve.PointAt(fraction);

@@ -6,7 +6,7 @@ namespace Vorlik.Game.Meta;
 public sealed partial class StartSequenceWindow
 {
     /// <summary>The text keys of a partner's name and description.</summary>
-    public readonly record struct StringsPartnerKeys(string Name, string Description);
+    public sealed record StringsPartnerKeys(string Name, string Description);
 
     public Node? PartnerPanel { get; init; }
     public Image? PartnerIcon { get; init; }

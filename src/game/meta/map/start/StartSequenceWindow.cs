@@ -5,7 +5,9 @@ namespace Vorlik.Game.Meta;
 /// <summary>Presents a level on the map and hands it to the game scene. The choice outlives the scene.</summary>
 public sealed partial class StartSequenceWindow : Window
 {
-    public readonly record struct LocationInfo(LocationsLink Location, string? NameKey, Sprite? Icon);
+    // The place of a level and the picture of it. A class, as are the partner's keys: the library's code for sets and
+    // lists of classes is compiled ahead, where the first map would wait for it over a struct of ours.
+    public sealed record LocationInfo(LocationsLink Location, string? NameKey, Sprite? Icon);
 
     public static ref int Group => ref PerRun.Field(0);
 
@@ -78,14 +80,14 @@ public sealed partial class StartSequenceWindow : Window
         TaskIcon.SetNativeSize();
     }
 
-    public LocationInfo GetInfoLocation() => LocationsInfo.LastOrDefault(info => info.Location == CurrentLocation);
+    public LocationInfo? GetInfoLocation() => LocationsInfo.LastOrDefault(info => info.Location == CurrentLocation);
 
     void Choose(int group, int task, int stars, int level, LocationsLink location)
     {
         (Group, Task, StarsCount, DisplayLevel, CurrentLocation) = (group, task, stars, level, location);
-        LocationInfo place = GetInfoLocation();
-        SetName(place.NameKey is null ? "" : Localizator.GetTextValue(place.NameKey));
-        SetIcon(place.Icon);
+        LocationInfo? place = GetInfoLocation();
+        SetName(place?.NameKey is { } key ? Localizator.GetTextValue(key) : "");
+        SetIcon(place?.Icon);
         SetStars(stars);
         SetLevel(UILevel.Title(level));
         SetTask(level);
