@@ -30,13 +30,12 @@ public sealed class BezierPath : Component
     public float Length => distances[^1];
 
     /// <summary>The anchors in order, in the world or on the canvas.</summary>
-    public IEnumerable<Vector2> AnchorPoints
+    public Vector2[] Anchors()
     {
-        get
-        {
-            for (int i = 0; i < points.Length; i += 3)
-                yield return ToWorld(points[i]);
-        }
+        var anchors = new Vector2[points.Length / 3 + 1];
+        for (int i = 0; i < anchors.Length; i++)
+            anchors[i] = ToWorld(points[3 * i]);
+        return anchors;
     }
 
     /// <summary>The point at a fraction of the length, in the world or on the canvas.</summary>

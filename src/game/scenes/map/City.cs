@@ -32,13 +32,16 @@ static class City
     public static IReadOnlyList<Lot> Lots => Surveyed.Buildings;
 
     /// <summary>The picture from top to bottom, each strip with its centre.</summary>
-    public static IReadOnlyList<(Sprite Sprite, Vector2 Centre)> Strips { get; } = [.. CutIntoStrips()];
+    public static IReadOnlyList<Strip> Strips { get; } = [.. CutIntoStrips()];
+
+    // Read as an array here: through the list's interface, the library's code for it would be compiled on the first map.
+    static readonly Vector2[] stops = FindStops();
 
     /// <summary>Where the levels stand, evenly spread from one end of the road to the other.</summary>
-    public static IReadOnlyList<Vector2> Stops { get; } = FindStops();
+    public static IReadOnlyList<Vector2> Stops => stops;
 
     /// <summary>Where the current level stands, or the last one when the story is over.</summary>
-    public static Vector2 CurrentStop => Stops[Math.Min(Tasks.GetCurrentLevel(), Stops.Count) - 1];
+    public static Vector2 CurrentStop => stops[Math.Min(Tasks.GetCurrentLevel(), stops.Length) - 1];
 
     /// <summary>
     /// The path for the level buttons. They are spaced by the straight distances between anchors, which on the bends
@@ -48,10 +51,10 @@ static class City
     public static BezierPath Road(Func<Vector2, Vector2> place)
     {
         // The last level needs a stretch of its own to stand at the start of.
-        var anchors = new Vector2[Stops.Count + 1];
-        for (int stop = 0; stop < Stops.Count; stop++)
-            anchors[stop] = place(Stops[stop]);
-        anchors[^1] = place(2 * Stops[^1] - Stops[^2]);
+        var anchors = new Vector2[stops.Length + 1];
+        for (int stop = 0; stop < stops.Length; stop++)
+            anchors[stop] = place(stops[stop]);
+        anchors[^1] = place(2 * stops[^1] - stops[^2]);
         return new BezierPath(Legs());
 
         // In loops of our own, as the library's code for sequences of points would be compiled on the first map.
@@ -91,7 +94,7 @@ static class City
         {
             // The badge sits on the corner of the roof away from the road, where no level's button comes near it.
             Vector2 centre = Point(lot), size = Art.Get($"map/{name}").Size * scale;
-            float side = Stops.MinBy(stop => Vector2.Distance(stop, centre)).X > centre.X ? -1 : 1;
+            float side = Nearest(centre).X > centre.X ? -1 : 1;
             Vector2 corner = place(centre + new Vector2(68 * side, -56));
             bool isLocked = type == AttentionOnMap.Building.Casino && !casino.IsUnlocked;
             Node mark = Picture(isLocked ? "icons/lock" : "icons/attention", 40 * scale).Named($"{name} badge");
@@ -224,6 +227,17 @@ static class City
 
     static Vector2 Point(float[] pair) => new(pair[0], pair[1]);
 
+    static Vector2 Nearest(Vector2 point)
+    {
+        Vector2 nearest = stops[0];
+        foreach (Vector2 stop in stops)
+        {
+            if (Vector2.Distance(stop, point) < Vector2.Distance(nearest, point))
+                nearest = stop;
+        }
+        return nearest;
+    }
+
     static Vector2[] FindStops()
     {
         BezierPath road = new Node().Add(new BezierPath(Drawn.Path.Select(Point)));
@@ -231,20 +245,24 @@ static class City
         return [.. Enumerable.Range(0, levels).Select(level => road.PointAt(level / (levels - 1f)))];
     }
 
-    static IEnumerable<(Sprite, Vector2)> CutIntoStrips()
+    static IEnumerable<Strip> CutIntoStrips()
     {
         float top = 0;
         for (int district = Districts.Story.Count - 1; district >= 0; district--)
         {
             foreach (Sprite strip in Art.Get($"map/district-{district}").Strips(StripHeight))
             {
-                yield return (strip, new Vector2(0, top) + strip.Size / 2);
+                yield return new Strip(strip, new Vector2(0, top) + strip.Size / 2);
                 top += strip.Size.Y;
             }
         }
     }
 
     sealed record Plan(float Height, float[][] Path, float[] Police, float[] Casino);
+
+    /// <summary>A strip of the picture and where its centre lies.</summary>
+    // A class, as the library's code for lists of classes is compiled ahead.
+    public sealed record Strip(Sprite Sprite, Vector2 Centre);
 
     /// <summary>
     /// A building or landmark of the picture, and its area there: left, top, width and height. Which cells of the area

@@ -35,7 +35,7 @@ public static class RoadSpacing
 
     static List<double> AnchorFractions(BezierPath path)
     {
-        Vector2[] anchors = [.. path.AnchorPoints];
+        Vector2[] anchors = path.Anchors();
         List<double> fractions = [0];
         for (int i = 1; i < anchors.Length; i++)
             fractions.Add(fractions[^1] + (double)Vector2.Distance(anchors[i - 1], anchors[i]) / path.Length);
