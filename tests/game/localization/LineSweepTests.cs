@@ -3,8 +3,7 @@ using System.Text;
 namespace Vorlik.Tests;
 
 // Every text of the twelve languages, laid out by the game in each box where it shows it, read as a reader reads it.
-// The sweep takes every core for a moment, so it runs alone: beside it, a test that waits on the real clock for an
-// answer from the loopback could miss it.
+// The sweep takes every core for a moment, so it runs alone rather than slow every test beside it.
 [Collection(AllCores)]
 public sealed class LineSweepTests
 {
