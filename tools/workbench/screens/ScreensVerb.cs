@@ -5,7 +5,7 @@ namespace Vorlik.Workbench;
 sealed class ScreensVerb : Command
 {
     public ScreensVerb()
-        : base("screens", "Saves a picture of every scene and window; fails on a text that does not fit.")
+        : base("screens", "Saves a picture of every scene and window; fails on a text that does not fit or hardly stands out.")
     {
         var folder = new Argument<string>("DIR");
         var language = new Option<string>("--language") { DefaultValueFactory = _ => "en" };
@@ -39,7 +39,7 @@ sealed class ScreensVerb : Command
             shot.Stage(game);
             game.SavePicture(Path.Combine(folder, $"{shot.Name}.png"));
             Console.WriteLine(shot.Name);
-            foreach (string fault in TextCheck.Faults(game.Run))
+            foreach (string fault in TextCheck.Faults(game.Run).Concat(ContrastCheck.Faults(game.Run)))
             {
                 Console.Error.WriteLine($"{shot.Name}: {fault}");
                 faults++;

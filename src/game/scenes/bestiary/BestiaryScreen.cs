@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Vorlik.Game.Scenes;
 
 /// <summary>The case files: a window of cards on two tabs, and a closer look at one of them.</summary>
@@ -58,8 +56,8 @@ static class BestiaryScreen
             FoodDescriptionTxt = story,
             FoodAbilityTxt = ability,
             FoodTypeTxt = foodType,
-            FoodType_TextEnemyClr = new SKColor(0xbd, 0x28, 0x46),
-            FoodType_TextPartnerClr = new SKColor(0x2b, 0x80, 0x30),
+            FoodType_TextEnemyClr = Palette.DeepRed,
+            FoodType_TextPartnerClr = Palette.DeepGreen,
             EnemyWindow = enemyPage,
             PartnersWindow = friendPage,
             EnemyBtn_Active = enemyTab.Active,

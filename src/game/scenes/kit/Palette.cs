@@ -17,6 +17,10 @@ public static class Palette
     public static SKColor Green => new(0x66, 0xc9, 0x3f);
     public static SKColor Brown => new(0x85, 0x49, 0x2c);
 
+    // The shades of the red and the green that words on cream are written in: the bright ones hardly stand out there.
+    public static SKColor DeepRed => new(0xbd, 0x28, 0x46);
+    public static SKColor DeepGreen => new(0x26, 0x73, 0x3c);
+
     /// <summary>Darkens the scene behind a window.</summary>
     public static SKColor Shade => new(0x22, 0x10, 0x2b, 0xb8);
 

@@ -29,7 +29,7 @@ sealed class LoseDialog
 
     public Node Build(GameSystem system, BoostBar bar, Hint hints)
     {
-        Node cause = FittedField(Ink.Dark(24) with { Color = Palette.Red }, DialogInnerWidth, 72).Out(out Label why);
+        Node cause = FittedField(Ink.Dark(24) with { Color = Palette.DeepRed }, DialogInnerWidth, 72).Out(out Label why);
         Node boosts = Plate("kit/inset", 24, 16,
             Field(Ink.Dark(24), 168, 64).Reading("NewWindows.Booster"),
             Row(bar.Mirror(Boosts.BoostTypes.TurnBack), bar.Mirror(Boosts.BoostTypes.Hint).Out(out Button hint)));
