@@ -7,10 +7,6 @@ static class Faces
 {
     static readonly FontCatalog Catalog = new(GameContent.Files);
 
-    /// <summary>
-    /// Which face draws each character that a description such as "I latin-bold, “ latin-regular bold" names, said
-    /// in its words; "bold" means that the face is thickened for it.
-    /// </summary>
     /// <summary>The faces that draw the letters of a text, each with its weight, such as 900 for black.</summary>
     public static IEnumerable<(char Letter, string Face, int Weight)> OfLetters(string text, TextStyle style)
     {
@@ -28,6 +24,10 @@ static class Faces
         return typeface.FontWeight;
     }
 
+    /// <summary>
+    /// Which face draws each character that a description such as "I latin-bold, “ latin-regular bold" names, said
+    /// in its words; "bold" means that the face is thickened for it.
+    /// </summary>
     public static string Drawing(string text, TextStyle style, string like)
     {
         var shaped = new ShapedText(text, style, Catalog);
