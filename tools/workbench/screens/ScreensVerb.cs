@@ -39,7 +39,9 @@ sealed class ScreensVerb : Command
             shot.Stage(game);
             game.SavePicture(Path.Combine(folder, $"{shot.Name}.png"));
             Console.WriteLine(shot.Name);
-            foreach (string fault in TextCheck.Faults(game.Run).Concat(ContrastCheck.Faults(game.Run)))
+
+            // The contrast is measured by painting each text in other colours, and so comes after the rest.
+            foreach (string fault in (string[])[.. TextCheck.Faults(game.Run), .. ContrastCheck.Faults(game.Run)])
             {
                 Console.Error.WriteLine($"{shot.Name}: {fault}");
                 faults++;
