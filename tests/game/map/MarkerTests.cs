@@ -52,6 +52,22 @@ public sealed class MarkerTests
         Assert.True(faults.IsEmpty, $"In {language.Code}:\n" + string.Join("\n", faults.Order(StringComparer.Ordinal)));
     }
 
+    // The plate lies over the top of the first such thing in the city, this deep.
+    [Theory]
+    [InlineData("crate", 4, false)] // a touch
+    [InlineData("crate", 9, true)] // a quarter of a crate, though few pixels beside the plate
+    [InlineData("tree", 5, false)] // the round top of a tree
+    [InlineData("tree", 9, true)]
+    [InlineData("house", 12, false)] // the tip of a roof
+    [InlineData("house", 16, true)]
+    public void What_lies_over_a_thing_hides_it_past_a_touch_and_a_few_of_its_pixels(string kind, float depth, bool hides)
+    {
+        City.Lot lot = City.Lots.First(lot => lot.Kind == kind);
+        var plate = Box.Around(new Vector2(lot.Bounds.Center.X, lot.Bounds.Min.Y + depth - 20), new Vector2(152, 40));
+
+        Assert.Equal(hides, City.Hides(plate, new City.Sight(lot.Name, lot.Bounds, Drawn: lot)));
+    }
+
     static string At(Box box) => $"({box.Min.X:0}, {box.Min.Y:0})-({box.Max.X:0}, {box.Max.Y:0})";
 
     [Fact]

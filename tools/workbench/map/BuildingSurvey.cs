@@ -9,7 +9,8 @@ namespace Vorlik.Workbench;
 
 /// <summary>
 /// Finds what is drawn into the city's districts that a player looks at, so that what is laid over the map can keep
-/// clear of it: the buildings, and the landmarks among the scenery. Its box is where the picture is opaque.
+/// clear of it: the buildings, the landmarks among the scenery, and the boats and trains on the borders between
+/// districts. Its box is where the picture is opaque.
 /// </summary>
 static class BuildingSurvey
 {
@@ -29,6 +30,9 @@ static class BuildingSurvey
         "vault", "container", "containers", "crane", "boat", "ship", "buoy", "car", "patrol-car", "truck", "speaker",
         "dance-floor", "big-wheel", "fountain", "square-fountain", "gazebo", "pond", "statue", "column", "vase",
         "showcase", "painting", "rocket", "pyramid", "globe", "dinosaur",
+
+        // Drawn with the borders between districts: on the river, and the train on its track.
+        "duck", "wagon", "engine",
     ]);
 
     /// <summary>The kinds that belong to the ground, or are too small and many to be missed under a label.</summary>
@@ -89,8 +93,45 @@ static class BuildingSurvey
                 yield return new City.Lot(kind, [x, y, drawn.Box.Width, drawn.Box.Height], drawn.Opaque);
             }
 
+            foreach (City.Lot lot in OnBorders(root, district, top))
+                yield return lot;
             top += Number(root, "height");
         }
+    }
+
+    // The borders of a district draw a river with a boat and a duck on it, or a track with a train, each thing a group
+    // named by its class and placed by its own move and its border's.
+    static IEnumerable<City.Lot> OnBorders(XElement root, int district, float top)
+    {
+        XElement borders = root.Descendants(Svg + "g").Single(group => (string?)group.Attribute("id") == "borders");
+        foreach (XElement border in borders.Elements(Svg + "g"))
+        {
+            Vector2 shift = Shift(border);
+            foreach (XElement thing in border.Elements(Svg + "g"))
+            {
+                string kind = (string?)thing.Attribute("class") ?? throw new InvalidDataException(
+                    $"A border of district {district} draws a group with no class to name its kind.");
+                if (!Kinds.Contains(kind))
+                {
+                    throw new InvalidDataException($"A border of district {district} draws a \"{kind}\", " +
+                        $"which is not a kind that the map keeps in sight: add it to {nameof(Kinds)}.");
+                }
+                Vector2 at = shift + Shift(thing);
+                (SKRectI box, string opaque) = Opaquely(root, district, thing);
+                yield return new City.Lot(
+                    kind, [at.X + box.Left, top + at.Y + box.Top, box.Width, box.Height], opaque);
+            }
+        }
+    }
+
+    // How far a group's transform moves it, which begins with the move if it has one.
+    static Vector2 Shift(XElement group)
+    {
+        string[] move = ((string?)group.Attribute("transform") ?? "").Split(['(', ')', ' ', ','],
+            StringSplitOptions.RemoveEmptyEntries);
+        return move is ["translate", string x, string y, ..]
+            ? new Vector2(float.Parse(x, CultureInfo.InvariantCulture), float.Parse(y, CultureInfo.InvariantCulture))
+            : Vector2.Zero;
     }
 
     /// <summary>The file that the city reads its buildings and landmarks from.</summary>
@@ -127,7 +168,19 @@ static class BuildingSurvey
 
     // The picture alone, drawn with its district's strokes around the middle of a room that it fits in: the box of its
     // opaque pixels, and which cells of that box are mostly opaque.
-    static (SKRectI Box, string Opaque) Opaquely(XElement root, int district, string id)
+    static (SKRectI Box, string Opaque) Opaquely(XElement root, int district, string id) =>
+        Opaquely(root, district, new XElement(Svg + "use", new XAttribute(XLink + "href", $"#{id}")), id);
+
+    // A group of a border, without its own move.
+    static (SKRectI Box, string Opaque) Opaquely(XElement root, int district, XElement group)
+    {
+        string? transform = ((string?)group.Attribute("transform"))?.Split(')', 2)[1].Trim();
+        var alone = new XElement(group.Name, group.Nodes(), group.Attributes().Where(attribute =>
+            attribute.Name != "transform"), transform is { Length: > 0 } ? new XAttribute("transform", transform) : null);
+        return Opaquely(root, district, alone, (string)group.Attribute("class")!);
+    }
+
+    static (SKRectI Box, string Opaque) Opaquely(XElement root, int district, XElement drawn, string name)
     {
         XElement drawing = root.Elements(Svg + "g")
             .Single(group => (string?)group.Attribute("id") == $"district-{district}");
@@ -136,13 +189,12 @@ static class BuildingSurvey
             new XAttribute(XNamespace.Xmlns + "xlink", XLink.NamespaceName),
             root.Element(Svg + "defs"),
             new XElement(Svg + "g", drawing.Attributes().Where(attribute => attribute.Name != "id"),
-                new XElement(Svg + "use", new XAttribute(XLink + "href", $"#{id}"),
-                    new XAttribute("x", Room / 2), new XAttribute("y", Room / 2))));
+                new XAttribute("transform", $"translate({Room / 2} {Room / 2})"), drawn));
 
         using var svg = new SKSvg();
         SKPicture picture = svg.FromSvg(alone.ToString(SaveOptions.DisableFormatting))
-            ?? throw new InvalidDataException($"\"{id}\" cannot be drawn.");
-        return Measured(picture, Vector2.Zero, id);
+            ?? throw new InvalidDataException($"\"{name}\" cannot be drawn.");
+        return Measured(picture, Vector2.Zero, name);
     }
 
     // A picture drawn this far from the corner of the room, which puts its middle in the middle of the room. The box is

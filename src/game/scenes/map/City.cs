@@ -14,8 +14,11 @@ static class City
     // What lies over the map leaves a thing in sight if it reaches no deeper into its box than this, in pixels...
     const float Touch = 4;
 
-    // ...or if it covers no more of its opaque pixels than this share of its own area.
+    // ...or if it covers no more of the thing's opaque pixels than this share of its own area, as at a building's edge...
     const float Nibble = 0.05f;
+
+    // ...and no more than this share of all that is drawn of the thing, so that no crate or car is a quarter hidden.
+    const float Bite = 0.1f;
 
     // What lies over the map keeps this far off the current level's caption, so as not to crowd its letters.
     const float CaptionAir = 4;
@@ -184,7 +187,8 @@ static class City
 
     /// <summary>
     /// Whether what lies over the map there hides a thing in sight. A box is seldom filled by what it holds, so a
-    /// touch at an edge or a corner, or over a few of the opaque pixels of a picture, hides nothing.
+    /// touch at an edge or a corner, or over a few of the opaque pixels of a picture, hides nothing; a few, that is,
+    /// beside both what lies over it and the thing itself.
     /// </summary>
     public static bool Hides(Box over, Sight sight)
     {
@@ -194,9 +198,11 @@ static class City
         if (MathF.Min(common.Size.X, common.Size.Y) <= Touch)
             return false;
         var within = new Box(common.Min - sight.Bounds.Min, common.Max - sight.Bounds.Min);
-        float covered = sight.Drawn?.Covered(within) ?? common.Size.X * common.Size.Y;
-        return covered > Nibble * over.Size.X * over.Size.Y;
+        float covered = sight.Drawn?.Covered(within) ?? Area(common);
+        return covered > MathF.Min(Nibble * Area(over), Bite * (sight.Drawn?.OpaqueArea ?? Area(sight.Bounds)));
     }
+
+    static float Area(Box box) => box.Size.X * box.Size.Y;
 
     // Where a label paints its letters, at the largest that it swells to.
     static Box Inked(Label label) => AtLargest(label.Node, label.Ink.Transformed(label.Node.WorldMatrix));
@@ -272,6 +278,9 @@ static class City
     {
         // Read with the survey, which the warm-up reads, so that the first map asks nothing of its rows.
         readonly bool[][] cells = [.. Opaque.Split(' ').Select(Cells)];
+
+        /// <summary>How much of the area is opaque, in square pixels.</summary>
+        public float OpaqueArea => Covered(new Box(Vector2.Zero, new Vector2(Area[2], Area[3])));
 
         /// <summary>What a report calls it: its kind and where its area begins.</summary>
         public string Name { get; } = string.Create(CultureInfo.InvariantCulture, $"{Kind} at ({Area[0]}, {Area[1]})");
