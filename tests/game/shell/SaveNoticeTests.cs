@@ -45,10 +45,7 @@ public sealed class SaveNoticeTests : IDisposable
         Assert.True(SpinWait.SpinUntil(() => HoldsAllThatIsCommitted(game.Prefs), 10_000));
 
         // The folder is put back from a copy, and a second copy starts on it and saves its own progress.
-        Directory.Move(folder, Moved);
-        Directory.CreateDirectory(folder);
-        foreach (string saved in Directory.GetFiles(Moved))
-            File.Copy(saved, Path.Combine(folder, Path.GetFileName(saved)), overwrite: true);
+        PutFolderBackFromACopy();
         using (var second = new PreferenceFile(folder, log))
         {
             var other = new Preferences(second);
@@ -98,12 +95,7 @@ public sealed class SaveNoticeTests : IDisposable
         Assert.True(SpinWait.SpinUntil(() => CoinsOnDisk() == 100, 10_000));
         List<string> inSettings = [.. game.Controls().Select(control => control.Name)];
 
-        // A folder in the temporary file's place stops an administrator too. A write still under way holds the place
-        // for a moment with its own temporary file.
-        Assert.True(SpinWait.SpinUntil(() => TryMakeFolder(MainFile + ".tmp"), 10_000));
-        game.Click("Sound switch");
-        Assert.True(SpinWait.SpinUntil(() => file.State == SaveState.Failing, 10_000));
-        game.Wait(0.5f);
+        RefuseTheNextWrite(game, file);
         Assert.True(game.The<SaveStoppedWindow>().Node.IsShown);
         Assert.Contains(Localizator.GetTextValueForLanguage("SaveStopped.FolderRefuses", Language.FR), game.Texts());
         Assert.Equal(["SaveStopped.PlayOn", "SaveStopped.Quit"], game.Controls().Select(control => control.Name));
@@ -129,6 +121,60 @@ public sealed class SaveNoticeTests : IDisposable
         Assert.Contains(Localizator.GetTextValueForLanguage("SaveStopped.SavedAgain", Language.FR), game.Texts());
         Assert.Equal(inSettings, game.Controls().Select(control => control.Name));
         Assert.Equal(game.Prefs.Keys.Order(), OnDisk().Keys.Order());
+    }
+
+    // A copy whose writes are refused lets its player play on, for it saves all once it can. Should a second copy take
+    // the folder meanwhile, nothing played here can be kept any more, and the notice that is up must say so.
+    [Fact]
+    public void A_notice_that_offered_to_play_on_offers_only_to_quit_once_another_copy_takes_the_folder()
+    {
+        using var first = new PreferenceFile(folder, log, storeClock);
+        using var game = new HeadlessGame(store: first);
+        game.Device.SpeakLike(Language.ES);
+        game.AsPlayerAfter(5, coins: 100).Start(SceneNames.Start).Click("settings");
+        Assert.True(SpinWait.SpinUntil(() => HoldsAllThatIsCommitted(game.Prefs), 10_000));
+        RefuseTheNextWrite(game, first);
+        Assert.Equal(["SaveStopped.PlayOn", "SaveStopped.Quit"], game.Controls().Select(control => control.Name));
+
+        // The folder is put back from a copy that takes the writes, and a second copy starts on it first.
+        PutFolderBackFromACopy();
+        using var second = new PreferenceFile(folder, log);
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            storeClock.Advance(PreferenceFile.RetryPeriod);
+            return first.State == SaveState.Superseded;
+        }, 10_000));
+        game.Wait(0.5f);
+
+        Assert.True(game.The<SaveStoppedWindow>().Node.IsShown);
+        Assert.Contains(Localizator.GetTextValueForLanguage("SaveStopped.OtherWindow", Language.ES), game.Texts());
+        Assert.DoesNotContain(Localizator.GetTextValueForLanguage("SaveStopped.FolderRefuses", Language.ES),
+            game.Texts());
+        Assert.Equal(["SaveStopped.Quit"], game.Controls().Select(control => control.Name));
+        game.Press(Key.Back);
+        game.Wait(1);
+        Assert.True(game.The<SaveStoppedWindow>().Node.IsShown);
+        game.Click("SaveStopped.Quit");
+        Assert.True(game.Run.QuitRequested);
+    }
+
+    // A folder in the temporary file's place stops an administrator too. A write still under way holds the place for a
+    // moment with its own temporary file.
+    void RefuseTheNextWrite(HeadlessGame game, PreferenceFile file)
+    {
+        Assert.True(SpinWait.SpinUntil(() => TryMakeFolder(MainFile + ".tmp"), 10_000));
+        game.Click("Sound switch");
+        Assert.True(SpinWait.SpinUntil(() => file.State == SaveState.Failing, 10_000));
+        game.Wait(0.5f);
+    }
+
+    // The files only: a folder in the temporary file's place stays behind.
+    void PutFolderBackFromACopy()
+    {
+        Directory.Move(folder, Moved);
+        Directory.CreateDirectory(folder);
+        foreach (string saved in Directory.GetFiles(Moved))
+            File.Copy(saved, Path.Combine(folder, Path.GetFileName(saved)), overwrite: true);
     }
 
     static bool TryMakeFolder(string path)
