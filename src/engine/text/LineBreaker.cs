@@ -46,6 +46,7 @@ static class LineBreaker
     const string WideOpenings = "「『（《【〈“‘";
     const string SentenceEnds = ".!?。！？…";
     const string ClauseEnds = ",;:、，；：";
+    static readonly SearchValues<char> SentenceMarks = SearchValues.Create(SentenceEnds);
 
     // What each fault adds to a layout's cost. A line left quite empty costs SlackCost, so no slack outweighs a fault.
     const float SlackCost = 10;
@@ -54,7 +55,9 @@ static class LineBreaker
 
     // A line that ends after a sentence reads best, after a clause well, between words of a clause least well. A
     // reader would rather see a line end a sentence than fill it: a line that ends one and leaves half its room empty
-    // costs about as much as a full one that parts two words of a clause.
+    // costs about as much as a full one that parts two words of a clause. Chinese and Japanese, whose lines may end
+    // between any two words, pay twice that between words, so that their lines end where a reader pauses: 别查了。 /
+    // 你手里不过是本绿皮账本。 rather than a full line that parts a word the dictionary did not know.
     const float SentenceBreak = 0, ClauseBreak = 1.5f, WordBreak = 3;
 
     // A Russian line that ends on a little word that leads into the next reads badly, worse than any slack; but it is
@@ -275,13 +278,14 @@ static class LineBreaker
         bool isSpaced = last < index - 1;
         // Thai ends a clause with a blank, and sets a zero-width space between the words of one.
         bool isThaiClause = shaped.Language == "th" && text.AsSpan(last + 1, index - last - 1).Contains(' ');
-        // A Japanese phrase that ends in の belongs to the noun after it: 署長の机.
+        // A Japanese phrase that ends in の belongs to the noun after it, more than any other: 署長の机.
         bool isJapaneseOf = shaped.Language == "ja" && before == 'の';
         bool leansForward = isSpaced && shaped.Language == "ru" && LeansForward(text, paragraph, last);
         float cost = SentenceEnds.Contains(EndOf(text, paragraph, last)) ? SentenceBreak
             : ClauseEnds.Contains(before) || isThaiClause ? ClauseBreak
-            : isJapaneseOf ? 2 * WordBreak
-            : leansForward ? LeaningBreak : WordBreak;
+            : isJapaneseOf ? 3 * WordBreak
+            : leansForward ? LeaningBreak
+            : shaped.Language is "zh" or "ja" && Scripts.IsWide(before) ? 2 * WordBreak : WordBreak;
         Place Make(Fault fault, bool isWord = true) => new(index, index, fault, cost, isWord, false);
 
         // A name of two words may part at its blank, as a number may; one of a script without blanks may not.
@@ -361,8 +365,7 @@ static class LineBreaker
             case "th":
                 // A blank ends a Thai clause, a zero-width space only a word.
                 bool isClause = text.AsSpan(last + 1, index - last - 1).Contains(' ');
-                return ThaiBackward.Contains(after.ToString()) || IsClassifierAndDemonstrative(after)
-                    || (!isClause && IsThaiForward(text, paragraph, wordStart, before))
+                return LeansBack(text, index, after) || (!isClause && IsThaiForward(text, paragraph, wordStart, before))
                     ? Fault.Bound : Fault.None;
             case "ko":
                 return KoreanBinds(Letters(before), Letters(after)) ? Fault.Bound : Fault.None;
@@ -374,7 +377,17 @@ static class LineBreaker
                     ? Fault.Bound : Fault.None;
 
             case "zh":
-                return ZhParticles.Contains(after[0]) ? Fault.Bound : Fault.None;
+                // One letter alone before the mark that ends its clause is the tail of a word that the dictionary
+                // did not know, 捡·齐，, 陌生人·好。: a line that opens with it reads as torn.
+                bool isTail = after.Length > 1 && Scripts.IsHan(after[0]) && WideEnds.Contains(after[1])
+                    && Scripts.IsHan(text[last]);
+                return ZhParticles.Contains(after[0]) || isTail ? Fault.Bound : Fault.None;
+            case "ja":
+                // A verb of a kana or two that ends its sentence, 地下室に / ある。, goes with the phrase before it.
+                int end = after.IndexOfAny(SentenceMarks);
+                bool isShortEnd = end is 1 or 2 && Scripts.IsWide(text[last]) && !WideEnds.Contains(text[last])
+                    && !after[..end].ContainsAnyExceptInRange('\u3041', '\u309F');
+                return isShortEnd ? Fault.Bound : Fault.None;
             default:
                 return Fault.None;
         }
@@ -414,9 +427,12 @@ static class LineBreaker
     const string ZhParticles = "了的吗呢吧啊呀嘛啦哦着过";
 
     // Thai words that lean on the next: "not", the passive, "some", "will", "must", "let", "that", "every", "then",
-    // "have".
+    // "have", "probably", "only", and the words that make a noun of a verb (การ, ความ, ผู้).
     static readonly HashSet<string> ThaiForward =
-        ["ไม่", "ถูก", "สัก", "จะ", "ต้อง", "ให้", "ที่", "ทุก", "ก็", "กำลัง", "เคย", "อย่า", "ควร", "ยัง", "มี"];
+    [
+        "ไม่", "ถูก", "สัก", "จะ", "ต้อง", "ให้", "ที่", "ทุก", "ก็", "กำลัง", "เคย", "อย่า", "ควร", "ยัง", "มี", "คง", "แค่",
+        "เพียง", "การ", "ความ", "ผู้",
+    ];
 
     // ได้ leans on the next where it means "get", at the start of a clause or after a word that says when or whether.
     static readonly HashSet<string> BeforeGet = ["จะ", "ไม่", "ยัง", "เคย", "ก็", "ต้อง"];
@@ -424,13 +440,54 @@ static class LineBreaker
     // Thai words that lean on the one before: the demonstratives and the particles that close a clause.
     static readonly HashSet<string> ThaiBackward =
     [
-        "นี้", "นั้น", "นี่", "นั่น", "โน้น", "นะ", "ครับ", "ค่ะ", "คะ", "จ้ะ", "จ้า", "เลย", "แล้ว", "ด้วย", "หรอก",
-        "สิ", "ซิ", "เถอะ", "ไหม", "เหรอ", "ซะ", "หน่อย", "จัง", "นะครับ", "นะคะ",
+        "นี้", "นั้น", "นี่", "นั่น", "โน้น", "นะ", "ครับ", "ค่ะ", "คะ", "จ้ะ", "จ้า", "หรอก", "สิ", "ซิ", "เถอะ", "ไหม",
+        "เหรอ", "ซะ", "หน่อย", "จัง", "ล่ะ", "นะครับ", "นะคะ",
     ];
+
+    // "Already", "at all", "too": they close the clause that they end, but begin the one that goes on after them,
+    // "แล้ว·ระเบิด" ("and then blows up"), "ด้วย XXX เหรียญ" ("for XXX coins").
+    static readonly HashSet<string> ThaiClauseEnds = ["เลย", "แล้ว", "ด้วย"];
+
+    // The classifiers that take a demonstrative after them, ตัว·นี้ "this one", which belong to the noun before them.
+    static readonly HashSet<string> ThaiClassifiers =
+        ["ตัว", "คน", "อัน", "ชิ้น", "ใบ", "หลัง", "ลูก", "เล่ม", "แก้ว", "ขวด", "ก้อน"];
+
+    // Whether the Thai word that begins at this character hangs on the one before it.
+    static bool LeansBack(string text, int index, ReadOnlySpan<char> word)
+    {
+        string plain = ThaiWord(word, isLineEnd: false);
+        if (ThaiBackward.Contains(plain) || IsClassifierAndDemonstrative(word))
+            return true;
+        int end = index + word.Length;
+        if (ThaiClauseEnds.Contains(plain))
+            return end >= text.Length || text[end] == '\n' || (text[end] == ' ' && !IsClauseGoingOn(text, end + 1))
+                || word.Length > plain.Length;
+        if (!ThaiClassifiers.Contains(plain) || end >= text.Length || text[end] != Scripts.ZeroWidthSpace)
+            return false;
+        return ThaiBackward.Contains(ThaiWord(text.AsSpan(end + 1, WordEnd(text, end + 1) - end - 1), isLineEnd: false));
+    }
+
+    // A number or a placeholder after the blank: the clause goes on.
+    static bool IsClauseGoingOn(string text, int at) => at < text.Length && (char.IsDigit(text[at])
+        || char.IsAsciiLetterUpper(text[at]) || text[at] == '{');
+
+    // A Thai word without the marks of punctuation that open it (a word that ends a line) or that close it (one that
+    // begins a line): a mark on the other side parts it from its neighbour. Its vowel signs and tone marks are no
+    // letters to .NET, and stay.
+    static string ThaiWord(ReadOnlySpan<char> word, bool isLineEnd)
+    {
+        static bool IsMark(char c) => char.IsPunctuation(c) || char.IsSymbol(c);
+        int start = 0, end = word.Length;
+        while (isLineEnd && start < end && IsMark(word[start]))
+            start++;
+        while (!isLineEnd && end > start && IsMark(word[end - 1]))
+            end--;
+        return word[start..end].ToString();
+    }
 
     static bool IsThaiForward(string text, int paragraph, int wordStart, ReadOnlySpan<char> word)
     {
-        if (ThaiForward.Contains(word.ToString()))
+        if (ThaiForward.Contains(ThaiWord(word, isLineEnd: true)))
             return true;
         if (word is not "ได้")
             return false;

@@ -1,4 +1,5 @@
 using System.Text;
+using Vorlik.Game;
 
 namespace Vorlik.Tests;
 
@@ -104,14 +105,26 @@ public sealed class LineSweepTests
     [InlineData("นี่\u200Bคือ", "เมือง\u200Bของ\u200Bเรา", false)]
     [InlineData("ดื่ม\u200Bของกลาง", "แล้ว\u200Bระเบิด", false)]
     [InlineData("เปิด\u200Bสถานที่", "ด้วย XXX เหรียญไหม?", false)]
-    public void A_Thai_cut_is_told_from_a_break_between_words(string before, string after, bool isCut) =>
+    public void A_Thai_cut_is_told_from_a_break_between_words(string before, string after, bool isCut)
+    {
+        // The game's line breaker prices the cut as a fault, where the texts carry a break mark or a blank.
+        string text = before + (Scripts.IsBlank(before[^1]) ? "" : "\u200B") + after;
+        var shaped = new ShapedText(text, new TextStyle(new Font("display"), 20) with { Language = "th" }, Fonts);
+        Assert.Equal(isCut ? Fault.Bound : Fault.None, LineBreaker.FaultBefore(shaped, text.Length - after.Length));
+
+        // And the reader that sweeps the game's lines counts it.
         Assert.Equal(isCut, BadBreaks.At("th", before, after).Contains("thai"));
+    }
+
+    static readonly FontCatalog Fonts = new(GameContent.Files);
 
     // Breaks of the game's texts in Chinese, Japanese, Korean and Vietnamese, and in languages that part their words
     // with blanks.
     [Theory]
-    [InlineData("zh", "冒泡的东", "西。而且违法。", "word")]
-    [InlineData("zh", "罪恶从不睡", "觉，我却爱打个盹。", "word")]
+    [InlineData("zh", "冒泡的东", "西。而且违法。", "word opener")]
+    [InlineData("zh", "出去之前要捡", "齐，不然没法立案。", "opener")]
+    [InlineData("ja", "一味の帳簿がこの地下室に", "ある。そこまで頼む。", "opener")]
+    [InlineData("zh", "罪恶从不睡", "觉，我却爱打个盹。", "word opener")]
     [InlineData("zh", "盐粒一路撒进", "了博物馆。", "opener")]
     [InlineData("zh", "冒泡的东西。", "而且违法。", "")]
     [InlineData("zh", "我是沃利", "克警官。", "word number")]

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Collections.Concurrent;
 using System.Globalization;
 using System.Text.RegularExpressions;
@@ -306,10 +307,25 @@ static partial class BadBreaks
                 return true;
             if (cut == 0 || !(char.IsLetter(plain[cut - 1]) || WordClosers.Contains(plain[cut - 1])))
                 return false;
+            if (IsTail(plain, cut))
+                return true;
             var word = WordsOf(plain, language).FirstOrDefault(word => word.Start.Value == cut);
             return word.End.Value > cut && (language == "ja"
                 ? JapaneseParticles.Contains(plain[word]) || JapaneseFormalNouns.Contains(plain[word])
                 : ChineseParticles.Contains(plain[word]));
+        }
+
+        // A line opened by the last letter of a clause after a letter, 要捡 / 齐，, or in Japanese by a verb of a kana
+        // or two that ends a sentence, 地下室に / ある。: torn from the words before it.
+        bool IsTail(string plain, int cut)
+        {
+            int mark = plain.AsSpan(cut).IndexOfAny(ClauseMarks);
+            if (mark < 1 || !char.IsLetter(plain[cut - 1]))
+                return false;
+            var tail = plain.AsSpan(cut, mark);
+            return language == "zh"
+                ? mark == 1 && IsHan(tail[0])
+                : mark <= 2 && "。！？".Contains(plain[cut + mark]) && tail.ToString().All(IsHiragana);
         }
 
         List<Range> Phrases(string plain)
@@ -493,6 +509,8 @@ static partial class BadBreaks
     static bool IsBlank(char c) => c is ' ' or WordBreak or '\u3000';
 
     static bool IsHan(char c) => c is >= '\u3400' and <= '\u9FFF';
+
+    static readonly SearchValues<char> ClauseMarks = SearchValues.Create("，。！？、；：…");
 
     static bool IsHiragana(char c) => c is >= '\u3041' and <= '\u309F';
 
