@@ -55,9 +55,10 @@ static class LineBreaker
 
     // A line that ends after a sentence reads best, after a clause well, between words of a clause least well. A
     // reader would rather see a line end a sentence than fill it: a line that ends one and leaves half its room empty
-    // costs about as much as a full one that parts two words of a clause. Chinese and Japanese, whose lines may end
-    // between any two words, pay twice that between words, so that their lines end where a reader pauses: 别查了。 /
-    // 你手里不过是本绿皮账本。 rather than a full line that parts a word the dictionary did not know.
+    // costs about as much as a full one that parts two words of a clause. Chinese, Japanese and Thai, whose lines may
+    // end between any two words, pay twice that between words, so that their lines end where a reader pauses: 别查了。 /
+    // 你手里不过是本绿皮账本。, ขอบคุณ แมรี / ผมจะสอบให้กรอบเลย, rather than a full line that parts two words that
+    // belong together.
     const float SentenceBreak = 0, ClauseBreak = 1.5f, WordBreak = 3;
 
     // A Russian line that ends on a little word that leads into the next reads badly, worse than any slack; but it is
@@ -285,7 +286,8 @@ static class LineBreaker
             : ClauseEnds.Contains(before) || isThaiClause ? ClauseBreak
             : isJapaneseOf ? 3 * WordBreak
             : leansForward ? LeaningBreak
-            : shaped.Language is "zh" or "ja" && Scripts.IsWide(before) ? 2 * WordBreak : WordBreak;
+            : shaped.Language is "zh" or "ja" && Scripts.IsWide(before) || shaped.Language == "th" ? 2 * WordBreak
+            : WordBreak;
         Place Make(Fault fault, bool isWord = true) => new(index, index, fault, cost, isWord, false);
 
         // A name of two words may part at its blank, as a number may; one of a script without blanks may not.
@@ -365,8 +367,11 @@ static class LineBreaker
             case "th":
                 // A blank ends a Thai clause, a zero-width space only a word.
                 bool isClause = text.AsSpan(last + 1, index - last - 1).Contains(' ');
+                // One word alone before the blank that ends its clause is the clause's tail: หา / ได้ เอ่อ.
+                int next = index + after.Length;
+                bool isThaiTail = !isClause && next < text.Length && text[next] == ' ' && !IsClauseGoingOn(text, next + 1);
                 return LeansBack(text, index, after) || (!isClause && IsThaiForward(text, paragraph, wordStart, before))
-                    ? Fault.Bound : Fault.None;
+                    || isThaiTail ? Fault.Bound : Fault.None;
             case "ko":
                 return KoreanBinds(Letters(before), Letters(after)) ? Fault.Bound : Fault.None;
             case "vi":
@@ -427,11 +432,12 @@ static class LineBreaker
     const string ZhParticles = "了的吗呢吧啊呀嘛啦哦着过";
 
     // Thai words that lean on the next: "not", the passive, "some", "will", "must", "let", "that", "every", "then",
-    // "have", "probably", "only", and the words that make a noun of a verb (การ, ความ, ผู้).
+    // "have", "probably", "only", the words that make a noun of a verb (การ, ความ, ผู้), and "of", "with", "by", "as
+    // many as", "because".
     static readonly HashSet<string> ThaiForward =
     [
         "ไม่", "ถูก", "สัก", "จะ", "ต้อง", "ให้", "ที่", "ทุก", "ก็", "กำลัง", "เคย", "อย่า", "ควร", "ยัง", "มี", "คง", "แค่",
-        "เพียง", "การ", "ความ", "ผู้",
+        "เพียง", "การ", "ความ", "ผู้", "ของ", "กับ", "โดย", "ตั้ง", "เพราะ",
     ];
 
     // ได้ leans on the next where it means "get", at the start of a clause or after a word that says when or whether.

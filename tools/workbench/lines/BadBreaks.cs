@@ -382,7 +382,9 @@ static partial class BadBreaks
             return false;
         string rest = after[next[0].Length..];
         bool endsClause = rest.Length == 0 || rest[0] != WordBreak && !ClauseGoesOn().IsMatch(rest);
-        bool leans = ThaiLeans.Contains(TrimMarks(next[0])) ||
+        // A word alone before the blank that ends its clause is the tail of the clause above: หา / ได้ เอ่อ.
+        bool isTail = rest.Length > 0 && rest[0] == ' ' && !ClauseGoesOn().IsMatch(rest);
+        bool leans = isTail || ThaiLeans.Contains(TrimMarks(next[0])) ||
             (ThaiClauseEnds.Contains(TrimMarks(next[0])) && endsClause);
         return ThaiLeads.Contains(TrimMarks(last)) || leans
             || ThaiClassifiers.Any(unit => next[0] == unit + "นี้" || next[0] == unit + "นั้น"
@@ -555,7 +557,7 @@ static partial class BadBreaks
     static readonly HashSet<string> ThaiLeads =
     [
         "ไม่", "สัก", "ถูก", "จะ", "ได้", "ต้อง", "ให้", "ที่", "ทุก", "ก็", "ยัง", "เคย", "กำลัง", "อย่า", "คง", "ควร", "แค่",
-        "เพียง", "มี", "การ", "ความ", "ผู้",
+        "เพียง", "มี", "การ", "ความ", "ผู้", "ของ", "กับ", "โดย", "ตั้ง", "เพราะ",
     ];
 
     // Words that hang on the one before them: this, that, and the particles that end a sentence.
