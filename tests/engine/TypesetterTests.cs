@@ -64,6 +64,7 @@ public sealed class TypesetterTests
     [InlineData("一味の\u200B帳簿が\u200Bこの地下室に\u200Bある。そこまで\u200B頼む。", 14, "一味の帳簿が|この地下室にある。|そこまで頼む。")]
     [InlineData("難事件か？私だって\u200B応援を\u200B呼ぶ。アイテムを\u200B使おう！", 14, "難事件か？|私だって応援を呼ぶ。|アイテムを使おう！")]
     [InlineData("ขอบคุณ แมรี ผม\u200Bจะ\u200Bสอบ\u200Bให้\u200Bกรอบเลย", 14, "ขอบคุณ แมรี|ผมจะสอบให้กรอบเลย")]
+    [InlineData("甘いわね、スイートコーンさん。まず\u200B帳簿を\u200B探して。", 14, "甘いわね、|スイートコーンさん。|まず帳簿を探して。")]
     public void A_line_ends_where_a_reader_pauses_rather_than_fill_itself(string text, float ems, string expected)
     {
         var (lines, _) = LineBreaker.Break(new ShapedText(text, Style, Fonts), ems);

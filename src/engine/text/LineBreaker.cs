@@ -201,7 +201,10 @@ static class LineBreaker
         var end = places[b];
         var fault = end.IsParagraphEnd ? Fault.None : end.Fault;
         bool endsSomething = end.IsParagraphEnd || end.Cost == SentenceBreak;
-        if (!endsSomething || fault >= Fault.LoneWord || a == paragraphStart || places[a].Cost == SentenceBreak)
+        // A sentence's last phrase after its clause, 甘いわね、 / スイートコーンさん。, stands as a line of its own.
+        bool isClauseTail = !end.IsParagraphEnd && places[a].Cost == ClauseBreak;
+        if (!endsSomething || fault >= Fault.LoneWord || a == paragraphStart || places[a].Cost == SentenceBreak
+            || isClauseTail)
             return fault;
         if (HoldsWords(places, a, b) && !IsShortWide(text, places[a].Start, places[b].End))
             return fault;
