@@ -78,6 +78,8 @@ public sealed class TypesetterTests
     [InlineData("ru", "Нажми на самую противную.", 13, "Нажми|на самую противную.")]
     [InlineData("en", "Press on the nastiest one.", 10, "Press on the|nastiest one.")]
     [InlineData("ru", "+ 20% в локации «Улица»", 12, "+ 20%|в локации «Улица»")]
+    [InlineData("ko", "모든 사건엔 진실 한 알이 있다.", 10, "모든 사건엔 진실|한 알이 있다.")]
+    [InlineData("ko", "몇 주째 이 가게를 감시하고 있었는데", 7, "몇 주째|이 가게를|감시하고|있었는데")]
     public void A_little_word_goes_with_the_word_that_it_leads_into(string language, string text, float ems, string expected)
     {
         var (lines, _) = LineBreaker.Break(new ShapedText(text, Style with { Language = language }, Fonts), ems);

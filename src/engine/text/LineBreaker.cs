@@ -512,8 +512,9 @@ static class LineBreaker
     static bool IsClassifierAndDemonstrative(ReadOnlySpan<char> word) =>
         word.Length <= 7 && (word.EndsWith("นี้") || word.EndsWith("นั้น")) && word.Length > 3;
 
-    // A Korean noun that cannot stand alone and the verb that it goes with (할 수 / 없다), or a verb and its helper:
-    // -지 않다 or 마세요, -고 있다, -게 하다, -어 주다, 보다, 버리다, 놓다, 두다.
+    // A Korean noun that cannot stand alone and the verb that it goes with (할 수 / 없다), a word that leads into its
+    // noun (이 / 가게), or a verb and its helper: -지 않다 or 마세요, -고 있다, -게 하다, -야 하다, -기 전에, -어 주다,
+    // 보다, 버리다, 놓다, 두다.
     static bool KoreanBinds(string before, string after)
     {
         if (before.Length == 0 || after.Length == 0)
@@ -521,6 +522,9 @@ static class LineBreaker
         bool Starts(params string[] stems) => stems.Any(stem => after.StartsWith(stem, StringComparison.Ordinal));
         char end = before[^1];
         return (KoreanBoundNouns.Contains(before) && Starts("있", "없", "모르", "알", "아니"))
+            || KoreanDeterminers.Contains(before)
+            || (end == '기' && Starts("전", "위해", "때문"))
+            || (end == '야' && Starts("하", "합", "해", "한", "할", "했"))
             || (end == '지' && Starts("않", "마", "말", "못"))
             || (end == '고' && Starts("있", "싶"))
             || (end == '게' && Starts("하", "해", "되", "돼"))
@@ -529,6 +533,11 @@ static class LineBreaker
     }
 
     static readonly HashSet<string> KoreanBoundNouns = ["수", "것", "줄", "적", "리", "뿐", "데"];
+
+    // The words that lead into the noun after them: "this", "that", "every", and the numbers that take a counter
+    // (진실 한 알, 이 가게).
+    static readonly HashSet<string> KoreanDeterminers =
+        ["이", "그", "저", "이런", "그런", "저런", "모든", "각", "한", "두", "세", "네", "몇"];
 
     // A syllable that ends on the vowel a, eo or their kin and no consonant: the form of a verb that its helper
     // follows (알려 주다, 해 주다).

@@ -401,12 +401,19 @@ static partial class BadBreaks
         bool Starts(params string[] stems) => stems.Any(stem => first.StartsWith(stem, StringComparison.Ordinal));
         char end = last[^1];
         return KoreanBoundNouns.Contains(last) && Starts("있", "없", "모르", "알", "아니")
+            || KoreanDeterminers.Contains(last)
+            || end == '기' && Starts("전", "위해", "때문")
+            || end == '야' && Starts("하", "합", "해", "한", "할", "했")
             || end == '지' && Starts("않", "마", "말", "못")
             || end == '고' && Starts("있", "싶")
             || end == '게' && Starts("하", "해", "되", "돼")
             || end != '서' && IsVerbLink(end) && Starts("주", "줘", "줄", "준", "줬", "드리", "드려", "보", "봐", "봤", "버리",
                 "버려", "놓", "두", "둬", "있");
     }
+
+    // "This", "that", "every" and the numbers that take a counter lead into the noun after them: 이 / 가게, 한 / 알.
+    static readonly HashSet<string> KoreanDeterminers =
+        ["이", "그", "저", "이런", "그런", "저런", "모든", "각", "한", "두", "세", "네", "몇"];
 
     // A syllable with no closing consonant that ends in a or eo: the form of a verb that a helper follows.
     static bool IsVerbLink(char syllable)
