@@ -72,12 +72,16 @@ public sealed class TypesetterTests
         Assert.Equal(expected, string.Join('|', shown));
     }
 
-    // A Russian line leaves a little word that leads into the next to the next line, as a line in English need not; a
-    // sign stays with its number, and a number with its per cent needs no word after it.
+    // A Russian or Indonesian line leaves a little word that leads into the next to the next line, as a line in English
+    // need not, and an Indonesian "that" stays with its noun; a sign stays with its number, and a number with its per
+    // cent needs no word after it; a doubled word is one word; a Korean "this" or number goes with its noun.
     [Theory]
     [InlineData("ru", "Нажми на самую противную.", 13, "Нажми|на самую противную.")]
     [InlineData("en", "Press on the nastiest one.", 10, "Press on the|nastiest one.")]
     [InlineData("ru", "+ 20% в локации «Улица»", 12, "+ 20%|в локации «Улица»")]
+    [InlineData("id", "Lihat dulu di mana musuh akan berhenti.", 9, "Lihat dulu|di mana musuh|akan berhenti.")]
+    [InlineData("id", "Siapa dalang soda itu, Mary?", 10, "Siapa dalang|soda itu, Mary?")]
+    [InlineData("id", "Detektif Cherry. Berminggu-minggu kuintai kedai ini.", 14, "Detektif Cherry.|Berminggu-minggu kuintai|kedai ini.")]
     [InlineData("ko", "모든 사건엔 진실 한 알이 있다.", 10, "모든 사건엔 진실|한 알이 있다.")]
     [InlineData("ko", "몇 주째 이 가게를 감시하고 있었는데", 7, "몇 주째|이 가게를|감시하고|있었는데")]
     public void A_little_word_goes_with_the_word_that_it_leads_into(string language, string text, float ems, string expected)

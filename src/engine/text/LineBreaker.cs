@@ -284,7 +284,8 @@ static class LineBreaker
         bool isThaiClause = shaped.Language == "th" && text.AsSpan(last + 1, index - last - 1).Contains(' ');
         // A Japanese phrase that ends in の belongs to the noun after it, more than any other: 署長の机.
         bool isJapaneseOf = shaped.Language == "ja" && before == 'の';
-        bool leansForward = isSpaced && shaped.Language == "ru" && LeansForward(text, paragraph, last);
+        bool leansForward = isSpaced && shaped.Language is "ru" or "id"
+            && (LeansForward(text, paragraph, last, shaped.Language) || IsIndonesianDemonstrative(shaped, last, index));
         float cost = SentenceEnds.Contains(EndOf(text, paragraph, last)) ? SentenceBreak
             : ClauseEnds.Contains(before) || isThaiClause ? ClauseBreak
             : isJapaneseOf ? 3 * WordBreak
@@ -321,9 +322,13 @@ static class LineBreaker
         if (!isInsideWord || before is not ('-' or '–' or '—' or '…'))
             return Make(Fault.Cut, false);
         int wordStart = WordStart(text, paragraph, last);
-        bool isNumber = IsSpelledNumber(
-            text.AsSpan(wordStart, last + 1 - wordStart), text.AsSpan(index, WordEnd(text, index) - index));
-        return Make(isNumber ? Fault.Parted : Fault.None, false);
+        var first = text.AsSpan(wordStart, last + 1 - wordStart);
+        var second = text.AsSpan(index, WordEnd(text, index) - index);
+        bool isNumber = IsSpelledNumber(first, second);
+        // A doubled word is one word, Berminggu-minggu, pelan-pelan.
+        string half = Letters(second).ToLowerInvariant();
+        bool isDoubled = half.Length > 1 && Letters(first).ToLowerInvariant().EndsWith(half, StringComparison.Ordinal);
+        return Make(isNumber ? Fault.Parted : isDoubled ? Fault.Bound : Fault.None, false);
     }
 
     // Where the word that ends at this character begins, and where the one that begins at this one ends.
@@ -418,11 +423,12 @@ static class LineBreaker
     }
 
     // The Russian prepositions, conjunctions and negations of one or two letters, and the short prepositions, which go
-    // with the word after them: "на / самую", "в / зелёной".
-    static bool LeansForward(string text, int paragraph, int last)
+    // with the word after them: "на / самую", "в / зелёной"; and so the Indonesian ones: "di / mana", "yang / asli".
+    static bool LeansForward(string text, int paragraph, int last, string language)
     {
         int start = WordStart(text, paragraph, last);
-        return last - start < 4 && RussianLeaning.Contains(Letters(text.AsSpan(start, last + 1 - start)).ToLowerInvariant());
+        string word = Letters(text.AsSpan(start, last + 1 - start)).ToLowerInvariant();
+        return language == "ru" ? last - start < 4 && RussianLeaning.Contains(word) : IndonesianLeaning.Contains(word);
     }
 
     static readonly HashSet<string> RussianLeaning =
@@ -430,6 +436,17 @@ static class LineBreaker
         "в", "во", "к", "ко", "с", "со", "у", "о", "об", "обо", "на", "за", "по", "до", "из", "от", "без", "для", "над",
         "под", "при", "про", "не", "ни", "и", "а", "но",
     ];
+
+    static readonly HashSet<string> IndonesianLeaning =
+    [
+        "di", "ke", "dari", "pada", "untuk", "bagi", "dengan", "oleh", "sejak", "karena", "agar", "dan", "atau", "yang",
+        "tak", "tidak",
+    ];
+
+    // An Indonesian "this" or "that" follows its noun, "dalang soda / itu" no more.
+    static bool IsIndonesianDemonstrative(ShapedText shaped, int last, int index) =>
+        shaped.Language == "id" && char.IsLetter(shaped.Text[last])
+        && Letters(shaped.Text.AsSpan(index, WordEnd(shaped.Text, index) - index)).ToLowerInvariant() is "itu" or "ini";
 
     // Chinese particles that close what stands before them.
     const string ZhParticles = "了的吗呢吧啊呀嘛啦哦着过";
