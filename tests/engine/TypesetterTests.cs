@@ -82,6 +82,9 @@ public sealed class TypesetterTests
     [InlineData("id", "Lihat dulu di mana musuh akan berhenti.", 9, "Lihat dulu|di mana musuh|akan berhenti.")]
     [InlineData("id", "Siapa dalang soda itu, Mary?", 10, "Siapa dalang|soda itu, Mary?")]
     [InlineData("id", "Detektif Cherry. Berminggu-minggu kuintai kedai ini.", 14, "Detektif Cherry.|Berminggu-minggu kuintai|kedai ini.")]
+    [InlineData("vi", "Hết cà phê! Cứ 5 phút có một tách mới.", 17, "Hết cà phê! Cứ 5 phút có|một tách mới.")]
+    [InlineData("vi", "Broccly, đội thể thao cảnh\u00A0sát! Anh làm nóng chưa? Trông chưa nóng gì cả!", 14,
+        "Broccly,|đội thể thao cảnh\u00A0sát!|Anh làm nóng chưa?|Trông chưa nóng gì cả!")]
     [InlineData("ko", "모든 사건엔 진실 한 알이 있다.", 10, "모든 사건엔 진실|한 알이 있다.")]
     [InlineData("ko", "몇 주째 이 가게를 감시하고 있었는데", 7, "몇 주째|이 가게를|감시하고|있었는데")]
     public void A_little_word_goes_with_the_word_that_it_leads_into(string language, string text, float ems, string expected)

@@ -384,9 +384,13 @@ static class LineBreaker
                 return KoreanBinds(Letters(before), Letters(after)) ? Fault.Bound : Fault.None;
             case "vi":
                 string first = Letters(after).ToLowerInvariant(), lastWord = Letters(before).ToLowerInvariant();
-                bool isCounter = VietnameseCounters.Contains(lastWord) && !char.IsPunctuation(text[last]);
+                bool isCounter = (VietnameseCounters.Contains(lastWord) || VietnameseNumbers.Contains(lastWord))
+                    && !char.IsPunctuation(text[last]);
+                // A word alone before the mark that ends its clause is the clause's tail: làm nóng / chưa?
+                bool isClauseTail = after.Length > first.Length && char.IsPunctuation(after[^1]) && after[^1] is not '"';
                 return !char.IsPunctuation(text[last])
-                    && (VietnameseBack.Contains(first) || isCounter || VietnamesePairs.Contains((lastWord, first)))
+                    && (VietnameseBack.Contains(first) || isCounter || VietnamesePairs.Contains((lastWord, first))
+                        || isClauseTail)
                     ? Fault.Bound : Fault.None;
 
             case "zh":
@@ -565,7 +569,8 @@ static class LineBreaker
     }
 
     // The counters of Vietnamese, which go before their noun (một miếng / khoai), and the words that only go together:
-    // "never" (chẳng bao giờ), "until" (cho tới khi).
+    // "never" (chẳng bao giờ), "until" (cho tới khi), "before" (trước khi). The tables join the syllables of a word that
+    // no line may part with a no-break space, cảnh sát.
     static readonly HashSet<string> VietnameseCounters =
     [
         "con", "cái", "chiếc", "quả", "bức", "cuốn", "tấm", "bữa", "miếng", "chai", "ly", "cốc", "tờ", "viên", "hòn",
@@ -575,8 +580,13 @@ static class LineBreaker
     static readonly HashSet<(string, string)> VietnamesePairs =
     [
         ("chẳng", "bao"), ("không", "bao"), ("chưa", "bao"), ("bao", "giờ"), ("tới", "khi"), ("đến", "khi"),
-        ("cho", "tới"), ("cho", "đến"),
+        ("cho", "tới"), ("cho", "đến"), ("trước", "khi"), ("sau", "khi"),
     ];
+
+    // The numbers and the words of "each" and "every", which go before the counter or the noun that they count: một /
+    // miếng no more. Not ba and năm, which are a father and a year as well.
+    static readonly HashSet<string> VietnameseNumbers =
+        ["một", "hai", "bốn", "sáu", "bảy", "tám", "chín", "mười", "mỗi", "mọi", "vài", "những", "các"];
 
     // Vietnamese demonstratives, which follow their noun.
     static readonly HashSet<string> VietnameseBack = ["này", "đó", "kia", "ấy", "nọ", "đây"];
