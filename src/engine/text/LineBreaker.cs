@@ -431,8 +431,10 @@ static class LineBreaker
     static bool LeansForward(string text, int paragraph, int last, string language)
     {
         int start = WordStart(text, paragraph, last);
+        if (last - start >= (language == "ru" ? 4 : 7))
+            return false;
         string word = Letters(text.AsSpan(start, last + 1 - start)).ToLowerInvariant();
-        return language == "ru" ? last - start < 4 && RussianLeaning.Contains(word) : IndonesianLeaning.Contains(word);
+        return (language == "ru" ? RussianLeaning : IndonesianLeaning).Contains(word);
     }
 
     static readonly HashSet<string> RussianLeaning =
@@ -450,7 +452,9 @@ static class LineBreaker
     // An Indonesian "this" or "that" follows its noun, "dalang soda / itu" no more.
     static bool IsIndonesianDemonstrative(ShapedText shaped, int last, int index) =>
         shaped.Language == "id" && char.IsLetter(shaped.Text[last])
-        && Letters(shaped.Text.AsSpan(index, WordEnd(shaped.Text, index) - index)).ToLowerInvariant() is "itu" or "ini";
+        && shaped.Text.AsSpan(index, Math.Min(3, shaped.Text.Length - index)) is var word
+        && (word.Equals("itu", StringComparison.OrdinalIgnoreCase) || word.Equals("ini", StringComparison.OrdinalIgnoreCase))
+        && (index + 3 == shaped.Text.Length || !char.IsLetter(shaped.Text[index + 3]));
 
     // Chinese particles that close what stands before them.
     const string ZhParticles = "了的吗呢吧啊呀嘛啦哦着过";
