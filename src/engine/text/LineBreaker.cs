@@ -386,8 +386,10 @@ static class LineBreaker
                 string first = Letters(after).ToLowerInvariant(), lastWord = Letters(before).ToLowerInvariant();
                 bool isCounter = (VietnameseCounters.Contains(lastWord) || VietnameseNumbers.Contains(lastWord))
                     && !char.IsPunctuation(text[last]);
-                // A word alone before the mark that ends its clause is the clause's tail: làm nóng / chưa?
-                bool isClauseTail = after.Length > first.Length && char.IsPunctuation(after[^1]) && after[^1] is not '"';
+                // A word alone before the mark that ends its clause is the clause's tail: làm nóng / chưa? A word
+                // longer than any syllable is none of Vietnamese, such as an English one in the consent's text.
+                bool isClauseTail = after.Length > first.Length && IsSyllables(first) && char.IsPunctuation(after[^1])
+                    && after[^1] is not '"';
                 return !char.IsPunctuation(text[last])
                     && (VietnameseBack.Contains(first) || isCounter || VietnamesePairs.Contains((lastWord, first))
                         || isClauseTail)
@@ -591,6 +593,17 @@ static class LineBreaker
     // miếng no more. Not ba and năm, which are a father and a year as well.
     static readonly HashSet<string> VietnameseNumbers =
         ["một", "hai", "bốn", "sáu", "bảy", "tám", "chín", "mười", "mỗi", "mọi", "vài", "những", "các"];
+
+    // Whether a word is made of syllables of Vietnamese, none longer than nghiêng, joined by no-break spaces.
+    static bool IsSyllables(string word)
+    {
+        foreach (var syllable in word.Split('\u00A0'))
+        {
+            if (syllable.Length > 7)
+                return false;
+        }
+        return true;
+    }
 
     // Vietnamese demonstratives, which follow their noun.
     static readonly HashSet<string> VietnameseBack = ["này", "đó", "kia", "ấy", "nọ", "đây"];
