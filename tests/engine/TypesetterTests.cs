@@ -34,7 +34,7 @@ public sealed class TypesetterTests
     [InlineData("e\u0301e\u0301", 0, "e\u0301|e\u0301", "Cut")]
     [InlineData("まて\u200B「まって」", 3, "まて|「まっ|て」", "Torn")]
     [InlineData("ตำรวจ\u200Bจับ\u200Bผู้ร้าย", 4.6f, "ตำรวจ|จับ\u200Bผู้ร้าย", "None")]
-    [InlineData("中文\u200B中。日本", 3, "中文|中。|日本", "LoneWord")]
+    [InlineData("中文\u200B中。日本", 3, "中文|中。|日本", "Bound")]
     [InlineData("Me deixe longe do micro-ondas.", 12.5f, "Me deixe longe|do micro-ondas.", "None")]
     [InlineData("就是\u200B别\u200B让\u200B我\u200B掉进\u200B坑里。医生\u200B交代的。", 14,
         "就是\u200B别\u200B让\u200B我\u200B掉进\u200B坑里。|医生\u200B交代的。", "None")]
@@ -58,6 +58,13 @@ public sealed class TypesetterTests
     [InlineData("辣椒\u200B炸掉\u200B一堵\u200B墙。点\u200B你\u200B最\u200B看不顺眼的\u200B那堵。", 16, "辣椒炸掉一堵墙。|点你最看不顺眼的那堵。")]
     [InlineData("去\u200B果汁吧\u200B看看。最近\u200B那儿的\u200B果汁\u200B会\u200B冒泡。", 13, "去果汁吧看看。|最近那儿的果汁会冒泡。")]
     [InlineData("どんな\u200B事件にも\u200B一粒の\u200B真実が\u200Bある。", 10, "どんな事件にも|一粒の真実がある。")]
+    [InlineData("别\u200B查了。你\u200B手里\u200B不过\u200B是\u200B本\u200B绿\u200B皮\u200B账本。", 14, "别查了。|你手里不过是本绿皮账本。")]
+    [InlineData("仓库\u200B里\u200B全是\u200B证据。出去\u200B之前\u200B要\u200B捡\u200B齐，不然\u200B没法\u200B立案。", 14,
+        "仓库里全是证据。|出去之前要捡齐，|不然没法立案。")]
+    [InlineData("一味の\u200B帳簿が\u200Bこの地下室に\u200Bある。そこまで\u200B頼む。", 14, "一味の帳簿が|この地下室にある。|そこまで頼む。")]
+    [InlineData("難事件か？私だって\u200B応援を\u200B呼ぶ。アイテムを\u200B使おう！", 14, "難事件か？|私だって応援を呼ぶ。|アイテムを使おう！")]
+    [InlineData("ขอบคุณ แมรี ผม\u200Bจะ\u200Bสอบ\u200Bให้\u200Bกรอบเลย", 14, "ขอบคุณ แมรี|ผมจะสอบให้กรอบเลย")]
+    [InlineData("甘いわね、スイートコーンさん。まず\u200B帳簿を\u200B探して。", 14, "甘いわね、|スイートコーンさん。|まず帳簿を探して。")]
     public void A_line_ends_where_a_reader_pauses_rather_than_fill_itself(string text, float ems, string expected)
     {
         var (lines, _) = LineBreaker.Break(new ShapedText(text, Style, Fonts), ems);
@@ -65,12 +72,21 @@ public sealed class TypesetterTests
         Assert.Equal(expected, string.Join('|', shown));
     }
 
-    // A Russian line leaves a little word that leads into the next to the next line, as a line in English need not; a
-    // sign stays with its number, and a number with its per cent needs no word after it.
+    // A Russian or Indonesian line leaves a little word that leads into the next to the next line, as a line in English
+    // need not, and an Indonesian "that" stays with its noun; a sign stays with its number, and a number with its per
+    // cent needs no word after it; a doubled word is one word; a Korean "this" or number goes with its noun.
     [Theory]
     [InlineData("ru", "Нажми на самую противную.", 13, "Нажми|на самую противную.")]
     [InlineData("en", "Press on the nastiest one.", 10, "Press on the|nastiest one.")]
     [InlineData("ru", "+ 20% в локации «Улица»", 12, "+ 20%|в локации «Улица»")]
+    [InlineData("id", "Lihat dulu di mana musuh akan berhenti.", 9, "Lihat dulu|di mana musuh|akan berhenti.")]
+    [InlineData("id", "Siapa dalang soda itu, Mary?", 10, "Siapa dalang|soda itu, Mary?")]
+    [InlineData("id", "Detektif Cherry. Berminggu-minggu kuintai kedai ini.", 14, "Detektif Cherry.|Berminggu-minggu kuintai|kedai ini.")]
+    [InlineData("vi", "Hết cà phê! Cứ 5 phút có một tách mới.", 17, "Hết cà phê! Cứ 5 phút có|một tách mới.")]
+    [InlineData("vi", "Broccly, đội thể thao cảnh\u00A0sát! Anh làm nóng chưa? Trông chưa nóng gì cả!", 14,
+        "Broccly,|đội thể thao cảnh\u00A0sát!|Anh làm nóng chưa?|Trông chưa nóng gì cả!")]
+    [InlineData("ko", "모든 사건엔 진실 한 알이 있다.", 10, "모든 사건엔 진실|한 알이 있다.")]
+    [InlineData("ko", "몇 주째 이 가게를 감시하고 있었는데", 7, "몇 주째|이 가게를|감시하고|있었는데")]
     public void A_little_word_goes_with_the_word_that_it_leads_into(string language, string text, float ems, string expected)
     {
         var (lines, _) = LineBreaker.Break(new ShapedText(text, Style with { Language = language }, Fonts), ems);

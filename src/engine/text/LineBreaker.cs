@@ -46,6 +46,7 @@ static class LineBreaker
     const string WideOpenings = "「『（《【〈“‘";
     const string SentenceEnds = ".!?。！？…";
     const string ClauseEnds = ",;:、，；：";
+    static readonly SearchValues<char> SentenceMarks = SearchValues.Create(SentenceEnds);
 
     // What each fault adds to a layout's cost. A line left quite empty costs SlackCost, so no slack outweighs a fault.
     const float SlackCost = 10;
@@ -54,7 +55,10 @@ static class LineBreaker
 
     // A line that ends after a sentence reads best, after a clause well, between words of a clause least well. A
     // reader would rather see a line end a sentence than fill it: a line that ends one and leaves half its room empty
-    // costs about as much as a full one that parts two words of a clause.
+    // costs about as much as a full one that parts two words of a clause. Chinese, Japanese and Thai, whose lines may
+    // end between any two words, pay twice that between words, so that their lines end where a reader pauses: 别查了。 /
+    // 你手里不过是本绿皮账本。, ขอบคุณ แมรี / ผมจะสอบให้กรอบเลย, rather than a full line that parts two words that
+    // belong together.
     const float SentenceBreak = 0, ClauseBreak = 1.5f, WordBreak = 3;
 
     // A Russian line that ends on a little word that leads into the next reads badly, worse than any slack; but it is
@@ -197,7 +201,10 @@ static class LineBreaker
         var end = places[b];
         var fault = end.IsParagraphEnd ? Fault.None : end.Fault;
         bool endsSomething = end.IsParagraphEnd || end.Cost == SentenceBreak;
-        if (!endsSomething || fault >= Fault.LoneWord || a == paragraphStart || places[a].Cost == SentenceBreak)
+        // A sentence's last phrase after its clause, 甘いわね、 / スイートコーンさん。, stands as a line of its own.
+        bool isClauseTail = !end.IsParagraphEnd && places[a].Cost == ClauseBreak;
+        if (!endsSomething || fault >= Fault.LoneWord || a == paragraphStart || places[a].Cost == SentenceBreak
+            || isClauseTail)
             return fault;
         if (HoldsWords(places, a, b) && !IsShortWide(text, places[a].Start, places[b].End))
             return fault;
@@ -275,13 +282,16 @@ static class LineBreaker
         bool isSpaced = last < index - 1;
         // Thai ends a clause with a blank, and sets a zero-width space between the words of one.
         bool isThaiClause = shaped.Language == "th" && text.AsSpan(last + 1, index - last - 1).Contains(' ');
-        // A Japanese phrase that ends in の belongs to the noun after it: 署長の机.
+        // A Japanese phrase that ends in の belongs to the noun after it, more than any other: 署長の机.
         bool isJapaneseOf = shaped.Language == "ja" && before == 'の';
-        bool leansForward = isSpaced && shaped.Language == "ru" && LeansForward(text, paragraph, last);
+        bool leansForward = isSpaced && shaped.Language is "ru" or "id"
+            && (LeansForward(text, paragraph, last, shaped.Language) || IsIndonesianDemonstrative(shaped, last, index));
         float cost = SentenceEnds.Contains(EndOf(text, paragraph, last)) ? SentenceBreak
             : ClauseEnds.Contains(before) || isThaiClause ? ClauseBreak
-            : isJapaneseOf ? 2 * WordBreak
-            : leansForward ? LeaningBreak : WordBreak;
+            : isJapaneseOf ? 3 * WordBreak
+            : leansForward ? LeaningBreak
+            : shaped.Language is "zh" or "ja" && Scripts.IsWide(before) || shaped.Language == "th" ? 2 * WordBreak
+            : WordBreak;
         Place Make(Fault fault, bool isWord = true) => new(index, index, fault, cost, isWord, false);
 
         // A name of two words may part at its blank, as a number may; one of a script without blanks may not.
@@ -312,9 +322,13 @@ static class LineBreaker
         if (!isInsideWord || before is not ('-' or '–' or '—' or '…'))
             return Make(Fault.Cut, false);
         int wordStart = WordStart(text, paragraph, last);
-        bool isNumber = IsSpelledNumber(
-            text.AsSpan(wordStart, last + 1 - wordStart), text.AsSpan(index, WordEnd(text, index) - index));
-        return Make(isNumber ? Fault.Parted : Fault.None, false);
+        var first = text.AsSpan(wordStart, last + 1 - wordStart);
+        var second = text.AsSpan(index, WordEnd(text, index) - index);
+        bool isNumber = IsSpelledNumber(first, second);
+        // A doubled word is one word, Berminggu-minggu, pelan-pelan.
+        string half = Letters(second).ToLowerInvariant();
+        bool isDoubled = half.Length > 1 && Letters(first).ToLowerInvariant().EndsWith(half, StringComparison.Ordinal);
+        return Make(isNumber ? Fault.Parted : isDoubled ? Fault.Bound : Fault.None, false);
     }
 
     // Where the word that ends at this character begins, and where the one that begins at this one ends.
@@ -361,20 +375,38 @@ static class LineBreaker
             case "th":
                 // A blank ends a Thai clause, a zero-width space only a word.
                 bool isClause = text.AsSpan(last + 1, index - last - 1).Contains(' ');
-                return ThaiBackward.Contains(after.ToString()) || IsClassifierAndDemonstrative(after)
-                    || (!isClause && IsThaiForward(text, paragraph, wordStart, before))
-                    ? Fault.Bound : Fault.None;
+                // One word alone before the blank that ends its clause is the clause's tail: หา / ได้ เอ่อ.
+                int next = index + after.Length;
+                bool isThaiTail = !isClause && next < text.Length && text[next] == ' ' && !IsClauseGoingOn(text, next + 1);
+                return LeansBack(text, index, after) || (!isClause && IsThaiForward(text, paragraph, wordStart, before))
+                    || isThaiTail ? Fault.Bound : Fault.None;
             case "ko":
                 return KoreanBinds(Letters(before), Letters(after)) ? Fault.Bound : Fault.None;
             case "vi":
                 string first = Letters(after).ToLowerInvariant(), lastWord = Letters(before).ToLowerInvariant();
-                bool isCounter = VietnameseCounters.Contains(lastWord) && !char.IsPunctuation(text[last]);
+                bool isCounter = (VietnameseCounters.Contains(lastWord) || VietnameseNumbers.Contains(lastWord))
+                    && !char.IsPunctuation(text[last]);
+                // A word alone before the mark that ends its clause is the clause's tail: làm nóng / chưa? A word
+                // longer than any syllable is none of Vietnamese, such as an English one in the consent's text.
+                bool isClauseTail = after.Length > first.Length && IsSyllables(first) && char.IsPunctuation(after[^1])
+                    && after[^1] is not '"';
                 return !char.IsPunctuation(text[last])
-                    && (VietnameseBack.Contains(first) || isCounter || VietnamesePairs.Contains((lastWord, first)))
+                    && (VietnameseBack.Contains(first) || isCounter || VietnamesePairs.Contains((lastWord, first))
+                        || isClauseTail)
                     ? Fault.Bound : Fault.None;
 
             case "zh":
-                return ZhParticles.Contains(after[0]) ? Fault.Bound : Fault.None;
+                // One letter alone before the mark that ends its clause is the tail of a word that the dictionary
+                // did not know, 捡·齐，, 陌生人·好。: a line that opens with it reads as torn.
+                bool isTail = after.Length > 1 && Scripts.IsHan(after[0]) && WideEnds.Contains(after[1])
+                    && Scripts.IsHan(text[last]);
+                return ZhParticles.Contains(after[0]) || isTail ? Fault.Bound : Fault.None;
+            case "ja":
+                // A verb of a kana or two that ends its sentence, 地下室に / ある。, goes with the phrase before it.
+                int end = after.IndexOfAny(SentenceMarks);
+                bool isShortEnd = end is 1 or 2 && Scripts.IsWide(text[last]) && !WideEnds.Contains(text[last])
+                    && !after[..end].ContainsAnyExceptInRange('\u3041', '\u309F');
+                return isShortEnd ? Fault.Bound : Fault.None;
             default:
                 return Fault.None;
         }
@@ -397,11 +429,14 @@ static class LineBreaker
     }
 
     // The Russian prepositions, conjunctions and negations of one or two letters, and the short prepositions, which go
-    // with the word after them: "на / самую", "в / зелёной".
-    static bool LeansForward(string text, int paragraph, int last)
+    // with the word after them: "на / самую", "в / зелёной"; and so the Indonesian ones: "di / mana", "yang / asli".
+    static bool LeansForward(string text, int paragraph, int last, string language)
     {
         int start = WordStart(text, paragraph, last);
-        return last - start < 4 && RussianLeaning.Contains(Letters(text.AsSpan(start, last + 1 - start)).ToLowerInvariant());
+        if (last - start >= (language == "ru" ? 4 : 7))
+            return false;
+        string word = Letters(text.AsSpan(start, last + 1 - start)).ToLowerInvariant();
+        return (language == "ru" ? RussianLeaning : IndonesianLeaning).Contains(word);
     }
 
     static readonly HashSet<string> RussianLeaning =
@@ -410,13 +445,30 @@ static class LineBreaker
         "под", "при", "про", "не", "ни", "и", "а", "но",
     ];
 
+    static readonly HashSet<string> IndonesianLeaning =
+    [
+        "di", "ke", "dari", "pada", "untuk", "bagi", "dengan", "oleh", "sejak", "karena", "agar", "dan", "atau", "yang",
+        "tak", "tidak",
+    ];
+
+    // An Indonesian "this" or "that" follows its noun, "dalang soda / itu" no more.
+    static bool IsIndonesianDemonstrative(ShapedText shaped, int last, int index) =>
+        shaped.Language == "id" && char.IsLetter(shaped.Text[last])
+        && shaped.Text.AsSpan(index, Math.Min(3, shaped.Text.Length - index)) is var word
+        && (word.Equals("itu", StringComparison.OrdinalIgnoreCase) || word.Equals("ini", StringComparison.OrdinalIgnoreCase))
+        && (index + 3 == shaped.Text.Length || !char.IsLetter(shaped.Text[index + 3]));
+
     // Chinese particles that close what stands before them.
     const string ZhParticles = "了的吗呢吧啊呀嘛啦哦着过";
 
     // Thai words that lean on the next: "not", the passive, "some", "will", "must", "let", "that", "every", "then",
-    // "have".
+    // "have", "probably", "only", the words that make a noun of a verb (การ, ความ, ผู้), and "of", "with", "by", "as
+    // many as", "because".
     static readonly HashSet<string> ThaiForward =
-        ["ไม่", "ถูก", "สัก", "จะ", "ต้อง", "ให้", "ที่", "ทุก", "ก็", "กำลัง", "เคย", "อย่า", "ควร", "ยัง", "มี"];
+    [
+        "ไม่", "ถูก", "สัก", "จะ", "ต้อง", "ให้", "ที่", "ทุก", "ก็", "กำลัง", "เคย", "อย่า", "ควร", "ยัง", "มี", "คง", "แค่",
+        "เพียง", "การ", "ความ", "ผู้", "ของ", "กับ", "โดย", "ตั้ง", "เพราะ",
+    ];
 
     // ได้ leans on the next where it means "get", at the start of a clause or after a word that says when or whether.
     static readonly HashSet<string> BeforeGet = ["จะ", "ไม่", "ยัง", "เคย", "ก็", "ต้อง"];
@@ -424,13 +476,54 @@ static class LineBreaker
     // Thai words that lean on the one before: the demonstratives and the particles that close a clause.
     static readonly HashSet<string> ThaiBackward =
     [
-        "นี้", "นั้น", "นี่", "นั่น", "โน้น", "นะ", "ครับ", "ค่ะ", "คะ", "จ้ะ", "จ้า", "เลย", "แล้ว", "ด้วย", "หรอก",
-        "สิ", "ซิ", "เถอะ", "ไหม", "เหรอ", "ซะ", "หน่อย", "จัง", "นะครับ", "นะคะ",
+        "นี้", "นั้น", "นี่", "นั่น", "โน้น", "นะ", "ครับ", "ค่ะ", "คะ", "จ้ะ", "จ้า", "หรอก", "สิ", "ซิ", "เถอะ", "ไหม",
+        "เหรอ", "ซะ", "หน่อย", "จัง", "ล่ะ", "นะครับ", "นะคะ",
     ];
+
+    // "Already", "at all", "too": they close the clause that they end, but begin the one that goes on after them,
+    // "แล้ว·ระเบิด" ("and then blows up"), "ด้วย XXX เหรียญ" ("for XXX coins").
+    static readonly HashSet<string> ThaiClauseEnds = ["เลย", "แล้ว", "ด้วย"];
+
+    // The classifiers that take a demonstrative after them, ตัว·นี้ "this one", which belong to the noun before them.
+    static readonly HashSet<string> ThaiClassifiers =
+        ["ตัว", "คน", "อัน", "ชิ้น", "ใบ", "หลัง", "ลูก", "เล่ม", "แก้ว", "ขวด", "ก้อน"];
+
+    // Whether the Thai word that begins at this character hangs on the one before it.
+    static bool LeansBack(string text, int index, ReadOnlySpan<char> word)
+    {
+        string plain = ThaiWord(word, isLineEnd: false);
+        if (ThaiBackward.Contains(plain) || IsClassifierAndDemonstrative(word))
+            return true;
+        int end = index + word.Length;
+        if (ThaiClauseEnds.Contains(plain))
+            return end >= text.Length || text[end] == '\n' || (text[end] == ' ' && !IsClauseGoingOn(text, end + 1))
+                || word.Length > plain.Length;
+        if (!ThaiClassifiers.Contains(plain) || end >= text.Length || text[end] != Scripts.ZeroWidthSpace)
+            return false;
+        return ThaiBackward.Contains(ThaiWord(text.AsSpan(end + 1, WordEnd(text, end + 1) - end - 1), isLineEnd: false));
+    }
+
+    // A number or a placeholder after the blank: the clause goes on.
+    static bool IsClauseGoingOn(string text, int at) => at < text.Length && (char.IsDigit(text[at])
+        || char.IsAsciiLetterUpper(text[at]) || text[at] == '{');
+
+    // A Thai word without the marks of punctuation that open it (a word that ends a line) or that close it (one that
+    // begins a line): a mark on the other side parts it from its neighbour. Its vowel signs and tone marks are no
+    // letters to .NET, and stay.
+    static string ThaiWord(ReadOnlySpan<char> word, bool isLineEnd)
+    {
+        static bool IsMark(char c) => char.IsPunctuation(c) || char.IsSymbol(c);
+        int start = 0, end = word.Length;
+        while (isLineEnd && start < end && IsMark(word[start]))
+            start++;
+        while (!isLineEnd && end > start && IsMark(word[end - 1]))
+            end--;
+        return word[start..end].ToString();
+    }
 
     static bool IsThaiForward(string text, int paragraph, int wordStart, ReadOnlySpan<char> word)
     {
-        if (ThaiForward.Contains(word.ToString()))
+        if (ThaiForward.Contains(ThaiWord(word, isLineEnd: true)))
             return true;
         if (word is not "ได้")
             return false;
@@ -446,8 +539,9 @@ static class LineBreaker
     static bool IsClassifierAndDemonstrative(ReadOnlySpan<char> word) =>
         word.Length <= 7 && (word.EndsWith("นี้") || word.EndsWith("นั้น")) && word.Length > 3;
 
-    // A Korean noun that cannot stand alone and the verb that it goes with (할 수 / 없다), or a verb and its helper:
-    // -지 않다 or 마세요, -고 있다, -게 하다, -어 주다, 보다, 버리다, 놓다, 두다.
+    // A Korean noun that cannot stand alone and the verb that it goes with (할 수 / 없다), a word that leads into its
+    // noun (이 / 가게), or a verb and its helper: -지 않다 or 마세요, -고 있다, -게 하다, -야 하다, -기 전에, -어 주다,
+    // 보다, 버리다, 놓다, 두다.
     static bool KoreanBinds(string before, string after)
     {
         if (before.Length == 0 || after.Length == 0)
@@ -455,6 +549,9 @@ static class LineBreaker
         bool Starts(params string[] stems) => stems.Any(stem => after.StartsWith(stem, StringComparison.Ordinal));
         char end = before[^1];
         return (KoreanBoundNouns.Contains(before) && Starts("있", "없", "모르", "알", "아니"))
+            || KoreanDeterminers.Contains(before)
+            || (end == '기' && Starts("전", "위해", "때문"))
+            || (end == '야' && Starts("하", "합", "해", "한", "할", "했"))
             || (end == '지' && Starts("않", "마", "말", "못"))
             || (end == '고' && Starts("있", "싶"))
             || (end == '게' && Starts("하", "해", "되", "돼"))
@@ -463,6 +560,11 @@ static class LineBreaker
     }
 
     static readonly HashSet<string> KoreanBoundNouns = ["수", "것", "줄", "적", "리", "뿐", "데"];
+
+    // The words that lead into the noun after them: "this", "that", "every", and the numbers that take a counter
+    // (진실 한 알, 이 가게).
+    static readonly HashSet<string> KoreanDeterminers =
+        ["이", "그", "저", "이런", "그런", "저런", "모든", "각", "한", "두", "세", "네", "몇"];
 
     // A syllable that ends on the vowel a, eo or their kin and no consonant: the form of a verb that its helper
     // follows (알려 주다, 해 주다).
@@ -473,7 +575,8 @@ static class LineBreaker
     }
 
     // The counters of Vietnamese, which go before their noun (một miếng / khoai), and the words that only go together:
-    // "never" (chẳng bao giờ), "until" (cho tới khi).
+    // "never" (chẳng bao giờ), "until" (cho tới khi), "before" (trước khi). The tables join the syllables of a word that
+    // no line may part with a no-break space, cảnh sát.
     static readonly HashSet<string> VietnameseCounters =
     [
         "con", "cái", "chiếc", "quả", "bức", "cuốn", "tấm", "bữa", "miếng", "chai", "ly", "cốc", "tờ", "viên", "hòn",
@@ -483,8 +586,24 @@ static class LineBreaker
     static readonly HashSet<(string, string)> VietnamesePairs =
     [
         ("chẳng", "bao"), ("không", "bao"), ("chưa", "bao"), ("bao", "giờ"), ("tới", "khi"), ("đến", "khi"),
-        ("cho", "tới"), ("cho", "đến"),
+        ("cho", "tới"), ("cho", "đến"), ("trước", "khi"), ("sau", "khi"),
     ];
+
+    // The numbers and the words of "each" and "every", which go before the counter or the noun that they count: một /
+    // miếng no more. Not ba and năm, which are a father and a year as well.
+    static readonly HashSet<string> VietnameseNumbers =
+        ["một", "hai", "bốn", "sáu", "bảy", "tám", "chín", "mười", "mỗi", "mọi", "vài", "những", "các"];
+
+    // Whether a word is made of syllables of Vietnamese, none longer than nghiêng, joined by no-break spaces.
+    static bool IsSyllables(string word)
+    {
+        foreach (var syllable in word.Split('\u00A0'))
+        {
+            if (syllable.Length > 7)
+                return false;
+        }
+        return true;
+    }
 
     // Vietnamese demonstratives, which follow their noun.
     static readonly HashSet<string> VietnameseBack = ["này", "đó", "kia", "ấy", "nọ", "đây"];

@@ -102,7 +102,8 @@ sealed class ShapedText
         return kept;
     }
 
-    static string GuessLanguage(string text) => text.Any(Scripts.IsKana) ? "ja" : text.Any(Scripts.IsHan) ? "zh" : "en";
+    static string GuessLanguage(string text) => text.Any(Scripts.IsKana) ? "ja" : text.Any(Scripts.IsHan) ? "zh"
+        : text.Any(c => c is >= '\u0E00' and <= '\u0E7F') ? "th" : "en";
 
     // A control character, such as a line break, has no face. A bold face of its own takes its bold off the marks.
     Face?[] ChooseFaces(Font font, string? language, FontCatalog fonts, Emphasis[] marks)

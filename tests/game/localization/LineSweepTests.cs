@@ -1,4 +1,5 @@
 using System.Text;
+using Vorlik.Game;
 
 namespace Vorlik.Tests;
 
@@ -99,19 +100,35 @@ public sealed class LineSweepTests
     [InlineData("ระวัง\u200Bหลุม", "ด้วย", true)]
     [InlineData("ตรวจสอบ\u200Bการ", "เชื่อมต่อ", true)]
     [InlineData("แก\u200Bจับ\u200Bข้า\u200Bไม่", "ได้\u200Bหรอก", true)]
+    [InlineData("ช้า\u200Bที่สุด\u200Bที่\u200Bหา", "ได้ เอ่อ ผม", true)]
+    [InlineData("ความคืบหน้า\u200Bของ", "คุณ สิ่ง\u200Bที่", true)]
+    [InlineData("ข้อหา\u200Bซ่า\u200Bโดย", "ไม่\u200Bได้รับ\u200Bอนุญาต", true)]
+    [InlineData("ฉัน\u200Bใบ้\u200Bมา\u200Bตั้ง", "เจ็ดสิบ\u200Bด่าน", true)]
     [InlineData("แก\u200Bจับ\u200Bข้า", "ไม่ได้หรอก", false)]
     [InlineData("ห้องใต้ดินนี้ ", "พา\u200Bผม", false)]
     [InlineData("นี่\u200Bคือ", "เมือง\u200Bของ\u200Bเรา", false)]
     [InlineData("ดื่ม\u200Bของกลาง", "แล้ว\u200Bระเบิด", false)]
     [InlineData("เปิด\u200Bสถานที่", "ด้วย XXX เหรียญไหม?", false)]
-    public void A_Thai_cut_is_told_from_a_break_between_words(string before, string after, bool isCut) =>
+    public void A_Thai_cut_is_told_from_a_break_between_words(string before, string after, bool isCut)
+    {
+        // The game's line breaker prices the cut as a fault, where the texts carry a break mark or a blank.
+        string text = before + (Scripts.IsBlank(before[^1]) ? "" : "\u200B") + after;
+        var shaped = new ShapedText(text, new TextStyle(new Font("display"), 20) with { Language = "th" }, Fonts);
+        Assert.Equal(isCut ? Fault.Bound : Fault.None, LineBreaker.FaultBefore(shaped, text.Length - after.Length));
+
+        // And the reader that sweeps the game's lines counts it.
         Assert.Equal(isCut, BadBreaks.At("th", before, after).Contains("thai"));
+    }
+
+    static readonly FontCatalog Fonts = new(GameContent.Files);
 
     // Breaks of the game's texts in Chinese, Japanese, Korean and Vietnamese, and in languages that part their words
     // with blanks.
     [Theory]
-    [InlineData("zh", "冒泡的东", "西。而且违法。", "word")]
-    [InlineData("zh", "罪恶从不睡", "觉，我却爱打个盹。", "word")]
+    [InlineData("zh", "冒泡的东", "西。而且违法。", "word opener")]
+    [InlineData("zh", "出去之前要捡", "齐，不然没法立案。", "opener")]
+    [InlineData("ja", "一味の帳簿がこの地下室に", "ある。そこまで頼む。", "opener")]
+    [InlineData("zh", "罪恶从不睡", "觉，我却爱打个盹。", "word opener")]
     [InlineData("zh", "盐粒一路撒进", "了博物馆。", "opener")]
     [InlineData("zh", "冒泡的东西。", "而且违法。", "")]
     [InlineData("zh", "我是沃利", "克警官。", "word number")]
@@ -130,6 +147,9 @@ public sealed class LineSweepTests
     [InlineData("ko", "잔디를 밟지", "마세요.", "phrase")]
     [InlineData("ko", "사용할 수", "없습니다!", "phrase")]
     [InlineData("ko", "잔디를", "밟지 마세요.", "")]
+    [InlineData("ko", "몇 주째 이", "가게를 감시하고", "phrase")]
+    [InlineData("ko", "나가기", "전에 전부 주워야", "phrase")]
+    [InlineData("ko", "동의해야", "합니다.", "phrase")]
     [InlineData("vi", "vào vụ", "này đến thế", "phrase")]
     [InlineData("vi", "XÚC XÍCH CHẲNG", "BAO GIỜ", "phrase")]
     [InlineData("vi", "vào vụ này", "đến thế", "")]

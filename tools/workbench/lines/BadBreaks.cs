@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Collections.Concurrent;
 using System.Globalization;
 using System.Text.RegularExpressions;
@@ -306,10 +307,25 @@ static partial class BadBreaks
                 return true;
             if (cut == 0 || !(char.IsLetter(plain[cut - 1]) || WordClosers.Contains(plain[cut - 1])))
                 return false;
+            if (IsTail(plain, cut))
+                return true;
             var word = WordsOf(plain, language).FirstOrDefault(word => word.Start.Value == cut);
             return word.End.Value > cut && (language == "ja"
                 ? JapaneseParticles.Contains(plain[word]) || JapaneseFormalNouns.Contains(plain[word])
                 : ChineseParticles.Contains(plain[word]));
+        }
+
+        // A line opened by the last letter of a clause after a letter, 要捡 / 齐，, or in Japanese by a verb of a kana
+        // or two that ends a sentence, 地下室に / ある。: torn from the words before it.
+        bool IsTail(string plain, int cut)
+        {
+            int mark = plain.AsSpan(cut).IndexOfAny(ClauseMarks);
+            if (mark < 1 || !char.IsLetter(plain[cut - 1]))
+                return false;
+            var tail = plain.AsSpan(cut, mark);
+            return language == "zh"
+                ? mark == 1 && IsHan(tail[0])
+                : mark <= 2 && "。！？".Contains(plain[cut + mark]) && tail.ToString().All(IsHiragana);
         }
 
         List<Range> Phrases(string plain)
@@ -366,7 +382,9 @@ static partial class BadBreaks
             return false;
         string rest = after[next[0].Length..];
         bool endsClause = rest.Length == 0 || rest[0] != WordBreak && !ClauseGoesOn().IsMatch(rest);
-        bool leans = ThaiLeans.Contains(TrimMarks(next[0])) ||
+        // A word alone before the blank that ends its clause is the tail of the clause above: หา / ได้ เอ่อ.
+        bool isTail = rest.Length > 0 && rest[0] == ' ' && !ClauseGoesOn().IsMatch(rest);
+        bool leans = isTail || ThaiLeans.Contains(TrimMarks(next[0])) ||
             (ThaiClauseEnds.Contains(TrimMarks(next[0])) && endsClause);
         return ThaiLeads.Contains(TrimMarks(last)) || leans
             || ThaiClassifiers.Any(unit => next[0] == unit + "นี้" || next[0] == unit + "นั้น"
@@ -383,12 +401,19 @@ static partial class BadBreaks
         bool Starts(params string[] stems) => stems.Any(stem => first.StartsWith(stem, StringComparison.Ordinal));
         char end = last[^1];
         return KoreanBoundNouns.Contains(last) && Starts("있", "없", "모르", "알", "아니")
+            || KoreanDeterminers.Contains(last)
+            || end == '기' && Starts("전", "위해", "때문")
+            || end == '야' && Starts("하", "합", "해", "한", "할", "했")
             || end == '지' && Starts("않", "마", "말", "못")
             || end == '고' && Starts("있", "싶")
             || end == '게' && Starts("하", "해", "되", "돼")
             || end != '서' && IsVerbLink(end) && Starts("주", "줘", "줄", "준", "줬", "드리", "드려", "보", "봐", "봤", "버리",
                 "버려", "놓", "두", "둬", "있");
     }
+
+    // "This", "that", "every" and the numbers that take a counter lead into the noun after them: 이 / 가게, 한 / 알.
+    static readonly HashSet<string> KoreanDeterminers =
+        ["이", "그", "저", "이런", "그런", "저런", "모든", "각", "한", "두", "세", "네", "몇"];
 
     // A syllable with no closing consonant that ends in a or eo: the form of a verb that a helper follows.
     static bool IsVerbLink(char syllable)
@@ -494,6 +519,8 @@ static partial class BadBreaks
 
     static bool IsHan(char c) => c is >= '\u3400' and <= '\u9FFF';
 
+    static readonly SearchValues<char> ClauseMarks = SearchValues.Create("，。！？、；：…");
+
     static bool IsHiragana(char c) => c is >= '\u3041' and <= '\u309F';
 
     // A vowel sign, a tone mark or an accent, which belongs to the letter before it.
@@ -537,7 +564,7 @@ static partial class BadBreaks
     static readonly HashSet<string> ThaiLeads =
     [
         "ไม่", "สัก", "ถูก", "จะ", "ได้", "ต้อง", "ให้", "ที่", "ทุก", "ก็", "ยัง", "เคย", "กำลัง", "อย่า", "คง", "ควร", "แค่",
-        "เพียง", "มี", "การ", "ความ", "ผู้",
+        "เพียง", "มี", "การ", "ความ", "ผู้", "ของ", "กับ", "โดย", "ตั้ง", "เพราะ",
     ];
 
     // Words that hang on the one before them: this, that, and the particles that end a sentence.

@@ -83,6 +83,8 @@ static partial class WordMarks
             return -1;
         bool isQuoted = !between.IsEmpty;
         bool isAfterStem = place >= 2 && Scripts.IsHan(text[place - 2]) && Stems.Contains(text[place - 1]);
+        if (language == "ja" && Scripts.IsKatakana(left) && IsKanjiNoun(text, place))
+            return -1;
         return language == "ja" ? (StartsPhrase(first, next, left, isQuoted && opening < 0, isAfterStem) ? place : -1)
             : StartsWord(first, next) ? place : -1;
     }
@@ -97,7 +99,8 @@ static partial class WordMarks
 
     // A Japanese phrase begins with a word of kanji, katakana or digits, after a word of kana, of katakana, or a mark;
     // or with a word of kana that is no ending or helper, after a particle or an adverb. Kanji side by side make one
-    // word (支給品), and so do kanji and the katakana after them (電子レンジ); a digit keeps its counter (1手), and お or
+    // word (支給品), and so do kanji and the katakana after them (電子レンジ); a digit keeps its counter (1手) and the
+    // noun that it counts (ソーダ1本), and お or
     // ご the word that they honour, which they begin after a particle (の / お出まし).
     static bool StartsPhrase(string before, string word, char last, bool isAfterQuote, bool isAfterStem)
     {
@@ -109,9 +112,24 @@ static partial class WordMarks
         char first = word[0];
         if (!Scripts.IsHiragana(first))
             return !(Scripts.IsHan(last) || char.IsDigit(last) || last is 'お' or 'ご'
-                || (Scripts.IsKatakana(last) && Scripts.IsKatakana(first)) || (Scripts.IsHan(first) && isAfterStem));
+                || (Scripts.IsKatakana(last) && (Scripts.IsKatakana(first) || char.IsDigit(first)))
+                || (Scripts.IsHan(first) && isAfterStem));
         return (word is "お" or "ご" || word.Length > 1) && (Ending.Contains(before) || Adverbs.Contains(before));
     }
+
+    // Kanji after katakana make one noun with them where they are a noun themselves, a title after a name
+    // (アントニオ署長, ヴォーリック本人) or the second half of a compound (パーソナライズ広告, セーブ用): nothing follows
+    // the kanji but a mark, the text's end or a particle. Kanji that go on in kana are a verb, which begins a phrase
+    // of its own where a particle was left out (1マス / 運ぶ).
+    static bool IsKanjiNoun(string text, int start)
+    {
+        int end = start;
+        while (end < text.Length && (Scripts.IsHan(text[end]) || text[end] == Mark))
+            end++;
+        return end > start && (end == text.Length || !Scripts.IsHiragana(text[end]) || Particles.Contains(text[end]));
+    }
+
+    const string Particles = "がをにはのでとへもやかねよなわぞさだじ";
 
     // The kana that end a verb in the form that a noun of kanji after it joins into one word: 飲み放題, 読み込み中.
     const string Stems = "きしちひみりぎび";
