@@ -70,10 +70,6 @@ public sealed class LineSweepTests
             Table(counts) + avoidable);
     }
 
-    // Where the reader and the typesetter differ. A slogan of two phrases, one to a line: the reader takes ジュース and
-    // バー for two words and would rather see ジュース / バーでしぼりたてを！; the tables keep katakana side by side as one.
-    static readonly HashSet<string> Disputed = ["ja Slogan.2"];
-
     [Fact]
     public void Every_text_that_the_game_shows_is_found_in_a_box()
     {
@@ -182,7 +178,7 @@ public sealed class LineSweepTests
         from each in Swept.Value.Texts
         from text in each.Value
         from fault in text.Faults
-        where fault.IsAvoidable && !Disputed.Contains($"{each.Key.Code} {text.Text.Key}")
+        where fault.IsAvoidable
         select $"\n{each.Key.Code} {fault.Class} {text.Text.Key} in {text.Text.Box}: {fault.Where}");
 }
 

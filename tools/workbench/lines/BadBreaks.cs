@@ -346,7 +346,11 @@ static partial class BadBreaks
                     (part.Length == 1 || JapaneseParticles.Contains(part) || JapaneseHelpers.Contains(part));
                 bool leans = isHelper && starts.Count > 0 && word.Start.Value > 0 &&
                     !Openers.Contains(plain[word.Start.Value - 1]) && !Closers.Contains(plain[word.Start.Value - 1]);
-                if (!leans)
+                // Kanji side by side make one noun, and so do katakana: 警察体育部, ジュースバー.
+                char previous = word.Start.Value > 0 ? plain[word.Start.Value - 1] : ' ';
+                bool compounds = (IsHan(part[0]) && IsHan(previous))
+                    || (Scripts.IsKatakana(part[0]) && Scripts.IsKatakana(previous));
+                if (!leans && !compounds)
                     starts.Add(word.Start.Value);
             }
             return starts;
