@@ -122,6 +122,19 @@ public sealed class AnalyticsTests : ServiceRig
     }
 
     [Fact]
+    public void A_copy_that_has_given_its_folder_to_another_writes_no_more_journals_there()
+    {
+        StartServices();
+        Facade.Send("e", new EventParameters());
+        var written = Directory.GetFiles(Journals).ToDictionary(file => file, File.ReadAllText);
+
+        Store.State = SaveState.Superseded;
+        Facade.Send("e", new EventParameters());
+        game.Tick(5);
+        Assert.Equal(written, Directory.GetFiles(Journals).ToDictionary(file => file, File.ReadAllText));
+    }
+
+    [Fact]
     public void A_journal_stays_bounded_and_a_folder_that_cannot_be_written_stops_nothing()
     {
         StartServices();

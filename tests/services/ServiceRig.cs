@@ -13,7 +13,7 @@ public abstract class ServiceRig : ISettingsAssets, IDisposable
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("vorlik-");
     readonly PackagedSettings packaged = new(GameContent.Files);
 
-    protected ServiceRig() => game = new HeadlessGame
+    protected ServiceRig() => game = new HeadlessGame(store: Store)
     {
         DataFolder = folder.FullName,
         // The tests' servers are on this machine and do answer, however busy it is: a request to one ends with its
@@ -27,6 +27,9 @@ public abstract class ServiceRig : ISettingsAssets, IDisposable
     };
 
     protected HeadlessGame game { get; }
+
+    /// <summary>Where the game saves; a test may stop it.</summary>
+    protected StoppingStore Store { get; } = new();
     protected BuildSettings Build { get; set; } = new();
 
     /// <summary>By name; null takes an asset away.</summary>

@@ -22,10 +22,14 @@ sealed class Journal(string name)
 
     bool hasFailed;
 
-    /// <summary>Writes the entry's properties after the time. A full disk loses the entry and nothing else.</summary>
+    /// <summary>
+    /// Writes the entry's properties after the time. A full disk loses the entry and nothing else, and a copy of the
+    /// game that has given the folder to another writes nothing more there, where the two would replace each other's
+    /// full journals.
+    /// </summary>
     public void Append(object entry)
     {
-        if (Run.Current.Host.DataFolder is not { } data)
+        if (Run.Current.Host.DataFolder is not { } data || Run.Current.Prefs.State == SaveState.Superseded)
             return;
         JsonObject line = JsonSerializer.SerializeToNode(entry, Options)!.AsObject();
         line.Insert(0, "time", Run.Current.Clock.GetUtcNow());
