@@ -90,8 +90,7 @@ public sealed class SaveNoticeTests : IDisposable
     {
         using var file = new PreferenceFile(folder, log, storeClock);
         using var game = new HeadlessGame(store: file);
-        game.Device.SpeakLike(Language.FR);
-        game.AsPlayerAfter(5, coins: 100).Start(SceneNames.Start).Click("settings");
+        OpenSettings(game, Language.FR);
         Assert.True(SpinWait.SpinUntil(() => CoinsOnDisk() == 100, 10_000));
         List<string> inSettings = [.. game.Controls().Select(control => control.Name)];
 
@@ -130,8 +129,7 @@ public sealed class SaveNoticeTests : IDisposable
     {
         using var first = new PreferenceFile(folder, log, storeClock);
         using var game = new HeadlessGame(store: first);
-        game.Device.SpeakLike(Language.ES);
-        game.AsPlayerAfter(5, coins: 100).Start(SceneNames.Start).Click("settings");
+        OpenSettings(game, Language.ES);
         Assert.True(SpinWait.SpinUntil(() => HoldsAllThatIsCommitted(game.Prefs), 10_000));
         RefuseTheNextWrite(game, first);
         Assert.Equal(["SaveStopped.PlayOn", "SaveStopped.Quit"], game.Controls().Select(control => control.Name));
@@ -156,6 +154,13 @@ public sealed class SaveNoticeTests : IDisposable
         Assert.True(game.The<SaveStoppedWindow>().Node.IsShown);
         game.Click("SaveStopped.Quit");
         Assert.True(game.Run.QuitRequested);
+    }
+
+    // A player with some progress, in the settings, whose sound switch makes the game save.
+    static void OpenSettings(HeadlessGame game, Language language)
+    {
+        game.Device.SpeakLike(language);
+        game.AsPlayerAfter(5, coins: 100).Start(SceneNames.Start).Click("settings");
     }
 
     // A folder in the temporary file's place stops an administrator too. A write still under way holds the place for a
