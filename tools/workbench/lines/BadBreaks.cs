@@ -142,7 +142,7 @@ static partial class BadBreaks
             if (cut <= 0 || cut >= plain.Length || !char.IsLetter(plain[cut]))
                 return false;
             if (language == "zh")
-                return plain[cut - 1] is '不' or '没' && IsHan(plain[cut]) &&
+                return plain[cut - 1] is '不' or '没' && Scripts.IsHan(plain[cut]) &&
                     !ChineseParticles.Contains(plain[cut].ToString());
             var word = WordsOf(plain, "ja").LastOrDefault(word => word.End.Value == cut);
             return word.End.Value == cut && JapaneseThis.Contains(plain[word]);
@@ -285,7 +285,7 @@ static partial class BadBreaks
         // Inside a word of the dictionary, or between the halves of a doubled one (试试, 看看), which it may not know.
         bool SplitsWord(string plain, int cut) =>
             WordsOf(plain, language).Any(word => word.Start.Value < cut && cut < word.End.Value) ||
-            cut > 0 && cut < plain.Length && plain[cut - 1] == plain[cut] && IsHan(plain[cut]);
+            cut > 0 && cut < plain.Length && plain[cut - 1] == plain[cut] && Scripts.IsHan(plain[cut]);
 
         bool SplitsName(string plain, int cut) => Names(language).Any(name =>
         {
@@ -324,8 +324,8 @@ static partial class BadBreaks
                 return false;
             var tail = plain.AsSpan(cut, mark);
             return language == "zh"
-                ? mark == 1 && IsHan(tail[0])
-                : mark <= 2 && "。！？".Contains(plain[cut + mark]) && tail.ToString().All(IsHiragana);
+                ? mark == 1 && Scripts.IsHan(tail[0])
+                : mark <= 2 && "。！？".Contains(plain[cut + mark]) && tail.ToString().All(Scripts.IsHiragana);
         }
 
         List<Range> Phrases(string plain)
@@ -342,13 +342,13 @@ static partial class BadBreaks
             foreach (var word in WordsOf(plain, "ja"))
             {
                 string part = plain[word];
-                bool isHelper = part.All(IsHiragana) &&
+                bool isHelper = part.All(Scripts.IsHiragana) &&
                     (part.Length == 1 || JapaneseParticles.Contains(part) || JapaneseHelpers.Contains(part));
                 bool leans = isHelper && starts.Count > 0 && word.Start.Value > 0 &&
                     !Openers.Contains(plain[word.Start.Value - 1]) && !Closers.Contains(plain[word.Start.Value - 1]);
                 // Kanji side by side make one noun, and so do katakana: 警察体育部, ジュースバー.
                 char previous = word.Start.Value > 0 ? plain[word.Start.Value - 1] : ' ';
-                bool compounds = (IsHan(part[0]) && IsHan(previous))
+                bool compounds = (Scripts.IsHan(part[0]) && Scripts.IsHan(previous))
                     || (Scripts.IsKatakana(part[0]) && Scripts.IsKatakana(previous));
                 if (!leans && !compounds)
                     starts.Add(word.Start.Value);
@@ -521,11 +521,7 @@ static partial class BadBreaks
 
     static bool IsBlank(char c) => c is ' ' or WordBreak or '\u3000';
 
-    static bool IsHan(char c) => c is >= '\u3400' and <= '\u9FFF';
-
     static readonly SearchValues<char> ClauseMarks = SearchValues.Create("，。！？、；：…");
-
-    static bool IsHiragana(char c) => c is >= '\u3041' and <= '\u309F';
 
     // A vowel sign, a tone mark or an accent, which belongs to the letter before it.
     static bool IsMark(char c) => char.IsLowSurrogate(c) || char.GetUnicodeCategory(c) is
